@@ -1,0 +1,68 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Brambleworks.Bake.Pictures;
+
+/// <summary>Turns the runs of drawings into pixels.</summary>
+sealed class Renderer(Studio studio)
+{
+    /// <summary>One run alone, within a part of its picture, trimmed. Null if it paints nothing there.</summary>
+    public Raster? Render(Drawing drawing, Run run, SKRect within, float scale)
+    {
+        var document = drawing.Isolate(run);
+        foreach (var cutting in document.Descendants().Where(element => element.Attribute("data-view") is not null).ToList())
+            cutting.ReplaceWith(AsImage(cutting, scale));
+
+        using var svg = new SKSvg();
+        using var picture = Record(svg.FromSvg(document.ToString(SaveOptions.DisableFormatting)), drawing.ViewBox, within);
+        var reach = SKRect.Intersect(picture.CullRect, within);
+        if (Raster.Cover(reach, scale) is not { Width: > 0, Height: > 0 } area)
+            return null;
+        var raster = new Raster(area, scale);
+        raster.Paint(canvas => canvas.DrawPicture(picture));
+        return raster.Trimmed();
+    }
+
+    /// <summary>The runs of some layers, each rendered alone as in the game, by layer.</summary>
+    public Dictionary<Run, Raster?> RenderEach(Drawing drawing, IEnumerable<Outline> layers, SKRect within, float scale) =>
+        layers.Select(layer => layer.Paint).OfType<Run>().AsParallel()
+            .ToDictionary(run => run, run => Render(drawing, run, within, scale));
+
+    public static void Stack(SKCanvas canvas, IEnumerable<Outline> layers, Dictionary<Run, Raster?> rasters)
+    {
+        foreach (var layer in layers)
+        {
+            if (layer.Paint is null || rasters[layer.Paint] is not { } raster)
+                continue;
+            using var image = raster.ToImage();
+            canvas.DrawImage(image, raster.Bounds, SKSamplingOptions.Default);
+        }
+    }
+
+    /// <summary>Recording with a spatial index shrinks the picture's cull rectangle to what it can paint.</summary>
+    static SKPicture Record(SKPicture? paint, SKRect viewBox, SKRect within)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(within, useRTree: true);
+        canvas.Translate(viewBox.Left, viewBox.Top);
+        paint?.Playback(canvas);
+        return recorder.EndRecording();
+    }
+
+    XElement AsImage(XElement cutting, float scale)
+    {
+        var source = studio.SourceOf(cutting);
+        var view = cutting.Attribute("viewBox")?.Rectangle() ?? source.ViewBox;
+        var room = cutting.Rectangle();
+        var zoom = scale * Math.Max(room.Width / view.Width, room.Height / view.Height);
+        var layers = source.Visible(Switches.Of(cutting)).ToList();
+        var raster = new Raster(Raster.Cover(view, zoom), zoom);
+        raster.Paint(canvas => Stack(canvas, layers, RenderEach(source, layers, raster.Bounds, zoom)));
+
+        var image = new XElement(SvgSyntax.Svg + "image", cutting.Attributes());
+        image.SetAttributeValue("viewBox", null);
+        image.SetAttributeValue("preserveAspectRatio", "xMidYMid slice");
+        image.SetAttributeValue("href", "data:image/png;base64," + Convert.ToBase64String(raster.ToPng()));
+        return image;
+    }
+}
