@@ -14,12 +14,13 @@ sealed class Renderer(Studio studio)
             cutting.ReplaceWith(AsImage(cutting, scale));
 
         using var svg = new SKSvg();
-        using var picture = Record(svg.FromSvg(document.ToString(SaveOptions.DisableFormatting)), drawing.ViewBox, within);
-        var reach = SKRect.Intersect(picture.CullRect, within);
-        if (Raster.Cover(reach, scale) is not { Width: > 0, Height: > 0 } area)
-            return null;
-        var raster = new Raster(area, scale);
-        raster.Paint(canvas => canvas.DrawPicture(picture));
+        var picture = svg.FromSvg(document.ToString(SaveOptions.DisableFormatting));
+        var raster = new Raster(Raster.Cover(within, scale), scale);
+        raster.Paint(canvas =>
+        {
+            canvas.Translate(drawing.ViewBox.Left, drawing.ViewBox.Top);
+            picture?.Playback(canvas);
+        });
         return raster.Trimmed();
     }
 
@@ -37,16 +38,6 @@ sealed class Renderer(Studio studio)
             using var image = raster.ToImage();
             canvas.DrawImage(image, raster.Bounds, SKSamplingOptions.Default);
         }
-    }
-
-    /// <summary>Recording with a spatial index shrinks the picture's cull rectangle to what it can paint.</summary>
-    static SKPicture Record(SKPicture? paint, SKRect viewBox, SKRect within)
-    {
-        using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(within, useRTree: true);
-        canvas.Translate(viewBox.Left, viewBox.Top);
-        paint?.Playback(canvas);
-        return recorder.EndRecording();
     }
 
     XElement AsImage(XElement cutting, float scale)
