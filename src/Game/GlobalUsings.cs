@@ -1,0 +1,2 @@
+global using Brambleworks.Game.Adventure;
+global using Brambleworks.Game.Core;
