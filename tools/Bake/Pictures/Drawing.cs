@@ -7,6 +7,7 @@ sealed class Drawing
 {
     readonly XElement _svg;
     readonly Definitions _definitions;
+    readonly List<Definition> _used;
 
     public Drawing(string file, Definitions kit)
     {
@@ -14,7 +15,7 @@ sealed class Drawing
         new Definitions(kit).Add(_svg.Descendants());
         _definitions = new Definitions(kit);
         _definitions.Add(_svg.Descendants().Where(element => !Outline.IsLayer(element)));
-        Used = _definitions.UsedBy(_svg.DescendantsAndSelf().Attributes());
+        _used = _definitions.UsedBy(_svg.DescendantsAndSelf().Attributes());
         ViewBox = _svg.Attribute("viewBox")?.Rectangle() ?? throw new ContentException(_svg, "the <svg> needs a viewBox");
         Root = Outline.Of(_svg, ViewBox);
         Cuttings = [.. _svg.Descendants().Where(element => element.Attribute("data-view") is not null)];
@@ -24,8 +25,9 @@ sealed class Drawing
 
     public Outline Root { get; }
 
-    /// <summary>The definitions that it refers to, its own and the kit's.</summary>
-    public IReadOnlyList<Definition> Used { get; }
+    /// <summary>Its own text and that of every definition that it uses.</summary>
+    public IEnumerable<string> Markup => _used.Select(definition => definition.Element).Prepend(_svg)
+        .Select(element => element.ToString(SaveOptions.DisableFormatting));
 
     /// <summary>The elements that show a part of another picture.</summary>
     public IReadOnlyList<XElement> Cuttings { get; }

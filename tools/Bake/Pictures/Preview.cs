@@ -26,7 +26,7 @@ sealed record Preview(Switches Switches, SKRect? Crop, int Width, bool Outlines)
         var scale = Width / view.Width;
         var layers = drawing.Visible(Switches).ToList();
         var page = new Raster(Raster.Cover(view, scale), scale);
-        var rasters = new Renderer(studio).RenderEach(drawing, layers, page.Bounds, scale);
+        var rasters = Renderer.Each(layers, run => new Renderer(studio).Render(drawing, run, page.Bounds, scale));
         page.Paint(canvas =>
         {
             canvas.Clear(Ground);

@@ -6,9 +6,15 @@ namespace Brambleworks.Bake.Pictures;
 /// <summary>Premultiplied pixels, and where they lie on the grid that has <c>Scale</c> pixels to each unit of a picture.</summary>
 sealed class Raster(SKRectI area, float scale)
 {
+    /// <summary>Fainter than this is the far tail of a blur, which nobody sees.</summary>
+    const byte FaintestAlpha = 2;
+
     readonly uint[] _pixels = new uint[area.Width * area.Height];
 
     public SKRectI Area => area;
+
+    /// <summary>All that was rendered, before trimming. Paint that reaches this edge was cut off there.</summary>
+    public SKRectI Limit { get; private init; } = area;
 
     public float Scale => scale;
 
@@ -16,8 +22,6 @@ sealed class Raster(SKRectI area, float scale)
     public SKRect Bounds => ToPicture(area);
 
     SKImageInfo Info => new(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-
-    public static byte Alpha(uint pixel) => (byte)(pixel >> 24);
 
     /// <summary>The whole pixels that cover a part of a picture.</summary>
     public static SKRectI Cover(SKRect part, float scale)
@@ -31,6 +35,19 @@ sealed class Raster(SKRectI area, float scale)
 
     public Span<uint> Row(int y, int left, int right) =>
         _pixels.AsSpan((y - area.Top) * area.Width + left - area.Left, right - left);
+
+    /// <summary>Reads pixels from anywhere: clear beyond the paint, but carrying on where the paint was cut off.</summary>
+    public void ReadRow(int left, int y, Span<uint> pixels)
+    {
+        y = Math.Clamp(y, Limit.Top, Limit.Bottom - 1);
+        var row = y >= area.Top && y < area.Bottom ? Row(y, area.Left, area.Right) : [];
+        var (first, last) = (Limit.Left - area.Left, Limit.Right - 1 - area.Left);
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var x = Math.Clamp(left + i - area.Left, first, last);
+            pixels[i] = x >= 0 && x < row.Length ? row[x] : 0;
+        }
+    }
 
     /// <summary>Paints on it in the picture's own coordinates.</summary>
     public void Paint(Action<SKCanvas> paint)
@@ -60,21 +77,24 @@ sealed class Raster(SKRectI area, float scale)
     }
 
     /// <summary>The smallest rectangle around what is painted within a part of it; empty if nothing is.</summary>
-    public SKRectI Painted(SKRectI part)
+    public SKRectI Painted(SKRectI part, byte leastAlpha = FaintestAlpha)
     {
-        // Fainter than this is the far tail of a blur, which nobody sees.
-        const uint Faintest = 2u << 24;
+        var least = (uint)leastAlpha << 24;
+        part = SKRectI.Intersect(part, area);
         var (left, top, right, bottom) = (part.Right, part.Bottom, part.Left, part.Top);
         for (var y = part.Top; y < part.Bottom; y++)
         {
             var row = Row(y, part.Left, part.Right);
-            if (row.IndexOfAnyInRange(Faintest, uint.MaxValue) is not (>= 0 and var first))
+            if (row.IndexOfAnyInRange(least, uint.MaxValue) is not (>= 0 and var first))
                 continue;
             (left, top) = (Math.Min(left, part.Left + first), Math.Min(top, y));
-            (right, bottom) = (Math.Max(right, part.Left + row.LastIndexOfAnyInRange(Faintest, uint.MaxValue) + 1), y + 1);
+            (right, bottom) = (Math.Max(right, part.Left + row.LastIndexOfAnyInRange(least, uint.MaxValue) + 1), y + 1);
         }
         return left < right ? new SKRectI(left, top, right, bottom) : SKRectI.Empty;
     }
+
+    public bool IsOpaque(SKRectI part) => area.Contains(part)
+        && Enumerable.Range(part.Top, part.Height).All(y => !Row(y, part.Left, part.Right).ContainsAnyInRange(0u, 0xfdffffffu));
 
     /// <summary>The same without its empty margins, or null if it is all empty.</summary>
     public Raster? Trimmed()
@@ -82,7 +102,7 @@ sealed class Raster(SKRectI area, float scale)
         var painted = Painted(area);
         if (painted.IsEmpty || painted == area)
             return painted.IsEmpty ? null : this;
-        var trimmed = new Raster(painted, scale);
+        var trimmed = new Raster(painted, scale) { Limit = Limit };
         for (var y = painted.Top; y < painted.Bottom; y++)
             Row(y, painted.Left, painted.Right).CopyTo(trimmed.Row(y, painted.Left, painted.Right));
         return trimmed;

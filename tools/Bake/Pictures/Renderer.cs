@@ -24,10 +24,14 @@ sealed class Renderer(Studio studio)
         return raster.Trimmed();
     }
 
-    /// <summary>The runs of some layers, each rendered alone as in the game, by layer.</summary>
-    public Dictionary<Run, Raster?> RenderEach(Drawing drawing, IEnumerable<Outline> layers, SKRect within, float scale) =>
-        layers.Select(layer => layer.Paint).OfType<Run>().AsParallel()
-            .ToDictionary(run => run, run => Render(drawing, run, within, scale));
+    /// <summary>The pixels of each layer's run, made side by side.</summary>
+    public static Dictionary<Run, Raster?> Each(IEnumerable<Outline> layers, Func<Run, Raster?> render)
+    {
+        var runs = layers.Select(layer => layer.Paint).OfType<Run>().ToList();
+        var rasters = new Raster?[runs.Count];
+        Parallel.For(0, runs.Count, new() { MaxDegreeOfParallelism = 4 }, i => rasters[i] = render(runs[i]));
+        return runs.Zip(rasters).ToDictionary();
+    }
 
     public static void Stack(SKCanvas canvas, IEnumerable<Outline> layers, Dictionary<Run, Raster?> rasters)
     {
@@ -48,7 +52,7 @@ sealed class Renderer(Studio studio)
         var zoom = scale * Math.Max(room.Width / view.Width, room.Height / view.Height);
         var layers = source.Visible(Switches.Of(cutting)).ToList();
         var raster = new Raster(Raster.Cover(view, zoom), zoom);
-        raster.Paint(canvas => Stack(canvas, layers, RenderEach(source, layers, raster.Bounds, zoom)));
+        raster.Paint(canvas => Stack(canvas, layers, Each(layers, run => Render(source, run, raster.Bounds, zoom))));
 
         var image = new XElement(SvgSyntax.Svg + "image", cutting.Attributes());
         image.SetAttributeValue("viewBox", null);
