@@ -43,8 +43,9 @@ sealed class Atlas
         var page = new Raster(places.Select(place => place.Value.Slot).Aggregate(SKRectI.Union), 1);
         foreach (var (cut, (_, slot)) in places)
         {
+            var (left, top) = (cut.Area.Left - Gutter, cut.Area.Top - Gutter);
             for (var y = 0; y < slot.Height; y++)
-                cut.Raster.ReadRow(cut.Area.Left - Gutter, cut.Area.Top - Gutter + y, page.Row(slot.Top + y, slot.Left, slot.Right));
+                cut.Raster.ReadRow(left, top + y, page.Row(slot.Top + y, slot.Left, slot.Right));
         }
         using var image = page.ToImage();
         using var data = image.Encode(SKEncodedImageFormat.Webp, Quality);

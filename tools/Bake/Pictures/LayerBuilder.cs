@@ -34,6 +34,7 @@ sealed class LayerBuilder
         var pivot = outline.Pivot ?? (extent.IsEmpty ? parentPivot : new SKPoint(extent.MidX, extent.MidY));
         var frame = extent.IsEmpty ? default : Measure(extent, pivot);
         var raster = outline.Paint is null ? null : _rasters[outline.Paint];
+        var children = outline.Children.Select(child => Build(child, pivot));
         return new Layer
         {
             Id = outline.Id,
@@ -43,7 +44,7 @@ sealed class LayerBuilder
             Traits = outline.Traits,
             Idle = outline.Idle,
             Sprite = raster is null ? null : new Sprite(_picture, outline.Id, frame, Mask(raster, pivot), Patches(raster, pivot)),
-            Children = [.. outline.Children.Select(child => Build(child, pivot)).Where(child => child.Id != "" || !child.Frame.IsEmpty)],
+            Children = [.. children.Where(child => child.Id != "" || !child.Frame.IsEmpty)],
         };
     }
 
@@ -62,7 +63,8 @@ sealed class LayerBuilder
         SKRectI Cell(int column, int row) => new(
             area.Left + area.Width * column / columns, area.Top + area.Height * row / rows,
             area.Left + area.Width * (column + 1) / columns, area.Top + area.Height * (row + 1) / rows);
-        return HitMask.From(Measure(raster.Bounds, pivot), columns, rows, (x, y) => !raster.Painted(Cell(x, y), SolidAlpha).IsEmpty);
+        bool IsSolid(int column, int row) => !raster.Painted(Cell(column, row), SolidAlpha).IsEmpty;
+        return HitMask.From(Measure(raster.Bounds, pivot), columns, rows, IsSolid);
     }
 
     static Vector2 Measure(SKPoint point, SKPoint from) => new(point.X - from.X, from.Y - point.Y);

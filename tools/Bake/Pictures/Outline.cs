@@ -93,7 +93,7 @@ sealed record Outline
         return layer with { Paint = own, Children = children };
     }
 
-    /// <summary>A group's paint, layers and markers in order, looking through the plain groups that hold any of the last two.</summary>
+    /// <summary>A group's paint, layers and markers in order, looking into plain groups that hold more than paint.</summary>
     static IEnumerable<XElement> Parts(XElement group) => group.Elements().Where(child => !child.Is("defs")).SelectMany(child =>
         child.Is("g") && !IsLayer(child) && child.Descendants().Any(inner => IsLayer(inner) || IsMarker(inner))
             ? Parts(child)

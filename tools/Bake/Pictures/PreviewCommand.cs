@@ -26,7 +26,10 @@ static class PreviewCommand
             },
         };
 
-        var command = new Command("preview", "Renders one picture to a PNG.") { source, target, show, hide, crop, width, outlines };
+        var command = new Command("preview", "Renders one picture to a PNG.")
+        {
+            source, target, show, hide, crop, width, outlines,
+        };
         command.SetAction(given =>
         {
             var switches = new Switches(Ids(given.GetValue(show)), Ids(given.GetValue(hide)));
@@ -37,5 +40,6 @@ static class PreviewCommand
         return command;
     }
 
-    static string[] Ids(string[]? lists) => [.. (lists ?? []).SelectMany(list => list.Split(',', StringSplitOptions.RemoveEmptyEntries))];
+    static string[] Ids(string[]? lists) =>
+        [.. (lists ?? []).SelectMany(list => list.Split(',', StringSplitOptions.RemoveEmptyEntries))];
 }

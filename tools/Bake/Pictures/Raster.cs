@@ -3,8 +3,8 @@ using SkiaSharp;
 
 namespace Brambleworks.Bake.Pictures;
 
-/// <summary>Premultiplied pixels, and where they lie on the grid that has <c>Scale</c> pixels to each unit of a picture.</summary>
-sealed class Raster(SKRectI area, float scale)
+/// <summary>Premultiplied pixels, and where they lie on a grid of <c>Scale</c> pixels to each unit of a picture.</summary>
+sealed class Raster(SKRectI area, float scale, SKRectI? limit = null)
 {
     /// <summary>Fainter than this is the far tail of a blur, which nobody sees.</summary>
     const byte FaintestAlpha = 2;
@@ -14,7 +14,7 @@ sealed class Raster(SKRectI area, float scale)
     public SKRectI Area => area;
 
     /// <summary>All that was rendered, before trimming. Paint that reaches this edge was cut off there.</summary>
-    public SKRectI Limit { get; private init; } = area;
+    public SKRectI Limit => limit ?? area;
 
     public float Scale => scale;
 
@@ -102,7 +102,7 @@ sealed class Raster(SKRectI area, float scale)
         var painted = Painted(area);
         if (painted.IsEmpty || painted == area)
             return painted.IsEmpty ? null : this;
-        var trimmed = new Raster(painted, scale) { Limit = Limit };
+        var trimmed = new Raster(painted, scale, Limit);
         for (var y = painted.Top; y < painted.Bottom; y++)
             Row(y, painted.Left, painted.Right).CopyTo(trimmed.Row(y, painted.Left, painted.Right));
         return trimmed;

@@ -10,10 +10,10 @@ static class Fingerprint
     static readonly ConcurrentDictionary<string, string> CodeByFolder = [];
 
     public static string Of(IBaker baker, Job job) =>
-        Hash([CodeByFolder.GetOrAdd(baker.CodeFolder, HashCode), job.Name, .. job.Inputs]);
+        Hash([CodeByFolder.GetOrAdd(baker.CodeFolder, HashSources), job.Name, .. job.Inputs]);
 
-    /// <summary>The project embeds its own sources for this: a hash of the assembly would differ between Debug and Release.</summary>
-    static string HashCode(string folder)
+    /// <summary>The project embeds its sources for this, as the assembly differs between Debug and Release.</summary>
+    static string HashSources(string folder)
     {
         var assembly = typeof(Fingerprint).Assembly;
         return Hash(assembly.GetManifestResourceNames()
