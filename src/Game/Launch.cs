@@ -1,0 +1,28 @@
+namespace Brambleworks.Game;
+
+/// <summary>The start of the program: what can be built, who lives for the whole run, and the first scene.</summary>
+public static class Launch
+{
+    /// <param name="addFixtures">Further scenes and templates, for tests.</param>
+    public static World Start(WorldSetup setup, Action<Blueprints>? addFixtures = null)
+    {
+        var blueprints = new Blueprints();
+        AddBlueprints(blueprints);
+        addFixtures?.Invoke(blueprints);
+
+        var world = new World(setup, blueprints);
+        CreateManagers();
+        world.Scenes.Load("Splash");
+        return world;
+    }
+
+    static void AddBlueprints(Blueprints blueprints)
+    {
+        blueprints.AddScene("Splash", () => Camera.Create());
+    }
+
+    /// <summary>Each is created as it is added, so the order is the order of their needs.</summary>
+    static void CreateManagers()
+    {
+    }
+}
