@@ -1,0 +1,36 @@
+namespace Brambleworks.Playtest;
+
+public sealed record RobotOptions
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>A temporary folder, removed afterwards, when none is given.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Where the play can be seen; null plays without a window.</summary>
+    public IVenue? Venue { get; init; }
+
+    /// <summary>Changes the machine that the game finds itself on: its language, its content, its sound device.</summary>
+    public Func<WorldSetup, WorldSetup>? Machine { get; init; }
+
+    /// <summary>Further scenes and templates.</summary>
+    public Action<Blueprints>? Fixtures { get; init; }
+
+    /// <summary>Errors that contain one of these texts do not fail the run.</summary>
+    public IReadOnlyList<string> ExpectedErrors { get; init; } = [];
+}
+
+/// <summary>A window that shows the robot's play.</summary>
+public interface IVenue
+{
+    /// <summary>Gives a world the window's devices.</summary>
+    WorldSetup Equip(WorldSetup setup);
+
+    /// <summary>Called after each step of the world.</summary>
+    void Present(World world);
+
+    void SaveScreenshot(World world, string path);
+}
+
+/// <summary>The game did something that a player would take for a fault.</summary>
+public sealed class PlaytestFailure(string message) : Exception(message);
