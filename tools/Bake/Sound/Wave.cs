@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Brambleworks.Bake.Sound;
 
 /// <summary>A finished sound: 16-bit samples at <see cref="Signal.Rate"/>, the channels taking turns.</summary>
-public sealed record Wave(int Channels, short[] Samples)
+sealed record Wave(int Channels, short[] Samples)
 {
     public double Seconds => Signal.Seconds(Samples.Length / Channels);
 
@@ -15,12 +15,13 @@ public sealed record Wave(int Channels, short[] Samples)
         return new Wave(channels.Length, samples);
     }
 
-    public void Save(string path)
+    public byte[] ToFile()
     {
         const short pcm = 1, bitsPerSample = 16;
         const int formatSize = 16, headerSize = 36;
         var data = MemoryMarshal.AsBytes(Samples.AsSpan());
-        using var file = new BinaryWriter(File.Create(path));
+        var bytes = new byte[8 + headerSize + data.Length];
+        using var file = new BinaryWriter(new MemoryStream(bytes));
         file.Write("RIFF"u8);
         file.Write(headerSize + data.Length);
         file.Write("WAVEfmt "u8);
@@ -34,5 +35,6 @@ public sealed record Wave(int Channels, short[] Samples)
         file.Write("data"u8);
         file.Write(data.Length);
         file.Write(data);
+        return bytes;
     }
 }

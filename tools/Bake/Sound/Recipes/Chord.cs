@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Brambleworks.Bake.Sound;
 
 /// <summary>A chord, always voiced within the same octave so that each voice moves little from one to the next.</summary>
-public sealed partial record Chord(int Bass, int OtherBass, int[] Keys)
+sealed partial record Chord(int Bass, int OtherBass, int[] Keys)
 {
     const int LowestBass = 40, LowestKey = 53, Fifth = 7;
 

@@ -1,18 +1,18 @@
 namespace Brambleworks.Bake.Sound;
 
 /// <summary>Reads the lines of an effect, an ambience or a part into notes. A line says when, what, and at which pitches.</summary>
-public sealed class Layers(RecipeBook book, Random random, double? loopSeconds)
+sealed class Layers(RecipeBook book, Random random, double? loopSeconds)
 {
     static readonly string[] CommonOptions = ["gain", "pan", "times", "every", "jitter", "vary", "fade"];
 
-    readonly HashSet<Recipe> beingRead = [];
+    readonly HashSet<Recipe> _beingRead = [];
 
     public List<Note> Read(Recipe recipe)
     {
-        if (!beingRead.Add(recipe))
+        if (!_beingRead.Add(recipe))
             throw recipe.Heading.Error($"'{recipe.Name}' uses itself");
         var notes = recipe.Body.SelectMany(Place).ToList();
-        beingRead.Remove(recipe);
+        _beingRead.Remove(recipe);
         return notes;
     }
 

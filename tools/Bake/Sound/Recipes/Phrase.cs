@@ -1,31 +1,31 @@
 namespace Brambleworks.Bake.Sound;
 
 /// <summary>Some bars of chords, with or without a melody.</summary>
-public sealed class Phrase
+sealed class Phrase
 {
     /// <summary>Less than any written note, and more than a rounding error, in bars.</summary>
     const double Instant = 0.001;
 
-    readonly Stave chords, melody;
+    readonly Stave _chords, _melody;
 
     public Phrase(Recipe recipe)
     {
         foreach (var line in recipe.Body.Where(line => line.Word(0, "the stave's name") is not ("chords" or "melody")))
             throw line.Error("a phrase has only 'chords' and 'melody' lines");
-        chords = new Stave(recipe.Body.Where(line => line.Words[0] == "chords"), skip: 1);
-        melody = new Stave(recipe.Body.Where(line => line.Words[0] == "melody"), skip: 1);
-        if (melody.Bars != 0 && melody.Bars != chords.Bars)
-            throw recipe.Heading.Error($"the melody has {melody.Bars} bars and the chords have {chords.Bars}");
+        _chords = new Stave(recipe.Body.Where(line => line.Words[0] == "chords"), skip: 1);
+        _melody = new Stave(recipe.Body.Where(line => line.Words[0] == "melody"), skip: 1);
+        if (_melody.Bars != 0 && _melody.Bars != _chords.Bars)
+            throw recipe.Heading.Error($"the melody has {_melody.Bars} bars and the chords have {_chords.Bars}");
     }
 
-    public int Bars => chords.Bars;
+    public int Bars => _chords.Bars;
 
     public IEnumerable<(int Key, double Start, double End)> Melody() =>
-        melody.Beats.Select(beat => (Scale.Key(beat.Sign) ?? throw Unknown(beat, "note"), beat.Start, beat.End));
+        _melody.Beats.Select(beat => (Scale.Key(beat.Sign) ?? throw Unknown(beat, "note"), beat.Start, beat.End));
 
     /// <summary>A figure repeated under the chords. What it holds across a change of chord is struck again.</summary>
     public IEnumerable<(int Key, double Start, double End)> Accompaniment(Stave figure) =>
-        from change in chords.Beats
+        from change in _chords.Beats
         let chord = Chord.Parse(change.Sign) ?? throw Unknown(change, "chord")
         from round in Enumerable.Range(0, Bars)
         from beat in figure.Beats
@@ -35,5 +35,5 @@ public sealed class Phrase
         from key in chord.Pick(beat.Sign) ?? throw Unknown(beat, "sign of a figure")
         select (key, start, end);
 
-    static RecipeException Unknown(Beat beat, string what) => beat.Line.Error($"'{beat.Sign}' is no {what}");
+    static ContentException Unknown(Beat beat, string what) => beat.Line.Error($"'{beat.Sign}' is no {what}");
 }

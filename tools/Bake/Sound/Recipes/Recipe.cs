@@ -1,7 +1,7 @@
 namespace Brambleworks.Bake.Sound;
 
 /// <summary>A heading, which gives a kind and a name, and the indented lines below it.</summary>
-public sealed record Recipe(RecipeLine Heading, List<RecipeLine> Body)
+sealed record Recipe(RecipeLine Heading, List<RecipeLine> Body)
 {
     public string Kind { get; } = Heading.Word(0, "the kind");
 

@@ -1,30 +1,31 @@
 namespace Brambleworks.Bake.Sound;
 
 /// <summary>The recipes of one file, which may use the ingredients of the kit.</summary>
-public sealed class RecipeBook
+sealed class RecipeBook
 {
     // Decibels from full scale. An ambience lies well under the tune that plays over it.
     const double EffectLevel = -17, AmbienceLevel = -36, MusicLevel = -24;
 
-    readonly List<Recipe> recipes = [];
-    readonly IReadOnlyList<RecipeBook> kit;
+    readonly List<Recipe> _recipes = [];
+    readonly IReadOnlyList<RecipeBook> _kit;
 
     public RecipeBook(string file, string text, params IReadOnlyList<RecipeBook> kit)
     {
-        this.kit = kit;
-        foreach (var line in text.Split('\n').Select((words, i) => new RecipeLine(file, i + 1, words)).Where(line => !line.IsBlank))
+        _kit = kit;
+        var lines = text.Split('\n').Select((words, i) => new RecipeLine(file, i + 1, words));
+        foreach (var line in lines.Where(line => !line.IsBlank))
         {
             if (line.IsIndented)
-                (recipes.LastOrDefault() ?? throw line.Error("an indented line needs a heading above it")).Body.Add(line);
+                (_recipes.LastOrDefault() ?? throw line.Error("an indented line needs a heading above it")).Body.Add(line);
             else
                 Add(new Recipe(line, []));
         }
     }
 
-    public IEnumerable<Recipe> Sounds => recipes.Where(recipe => !recipe.IsIngredient);
+    public IEnumerable<Recipe> Sounds => _recipes.Where(recipe => !recipe.IsIngredient);
 
     public Recipe? Find(string kind, string name) =>
-        kit.Prepend(this).SelectMany(book => book.recipes).FirstOrDefault(recipe => recipe.Kind == kind && recipe.Name == name);
+        _kit.Prepend(this).SelectMany(book => book._recipes).FirstOrDefault(found => found.Kind == kind && found.Name == name);
 
     public Mix Arrange(Recipe sound)
     {
@@ -49,9 +50,9 @@ public sealed class RecipeBook
     {
         if (!recipe.Name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '/') || recipe.Name[0] == '/')
             throw recipe.Heading.Error("a name is made of letters, digits and underscores, with slashes between folders");
-        if (recipes.Any(other => other.Name == recipe.Name))
+        if (_recipes.Any(other => other.Name == recipe.Name))
             throw recipe.Heading.Error($"'{recipe.Name}' is defined twice");
-        recipes.Add(recipe);
+        _recipes.Add(recipe);
     }
 
     Mix Effect(Recipe sound)

@@ -3,16 +3,16 @@ using System.Globalization;
 namespace Brambleworks.Bake.Sound;
 
 /// <summary>One line of a recipe file: plain words, and options written as name=value.</summary>
-public sealed class RecipeLine
+sealed class RecipeLine
 {
-    readonly string place;
+    readonly (string File, int Number) _place;
 
     public RecipeLine(string file, int number, string text)
     {
-        place = $"{file}({number})";
+        _place = (file, number);
         var words = text.Split("//")[0].Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
         Words = [.. words.Where(word => !word.Contains('='))];
-        Options = [.. words.Select(word => word.Split('=', 2)).Where(pair => pair.Length == 2).Select(pair => (pair[0], pair[1]))];
+        Options = [.. words.Except(Words).Select(word => word.Split('=', 2)).Select(pair => (pair[0], pair[1]))];
         IsIndented = text.Length > 0 && char.IsWhiteSpace(text[0]);
     }
 
@@ -24,7 +24,7 @@ public sealed class RecipeLine
 
     public bool IsBlank => Words.Length + Options.Length == 0;
 
-    public RecipeException Error(string reason) => new($"{place}: {reason}");
+    public ContentException Error(string reason) => new(_place.File, _place.Number, reason);
 
     public string Word(int index, string what) => index < Words.Length ? Words[index] : throw Error($"{what} is missing");
 
@@ -51,6 +51,3 @@ public sealed class RecipeLine
     public Instrument ParseInstrument(string name) =>
         Instruments.ByName.GetValueOrDefault(name) ?? throw Error($"there is no instrument '{name}'");
 }
-
-/// <summary>A fault in a recipe, with its file and line.</summary>
-public sealed class RecipeException(string message) : Exception(message);

@@ -1,7 +1,7 @@
 namespace Brambleworks.Bake.Sound;
 
 /// <summary>Note names. A key is a count of semitones, on which middle C, c4, is 60.</summary>
-public static class Scale
+static class Scale
 {
     public const int Octave = 12;
 
@@ -10,7 +10,8 @@ public static class Scale
     public static double Hertz(double key) => 440 * Signal.FromSemitones(key - 69);
 
     /// <summary>The key of a name such as c4, f#5 or bb3.</summary>
-    public static int? Key(string name) => name is [.. var step, >= '0' and <= '8'] ? Step(step) + Octave * (name[^1] - '0' + 1) : null;
+    public static int? Key(string name) =>
+        name is [.. var step, >= '0' and <= '8'] ? Step(step) + Octave * (name[^1] - '0' + 1) : null;
 
     /// <summary>Semitones above C, for a name without its octave.</summary>
     public static int? Step(string name) => name switch

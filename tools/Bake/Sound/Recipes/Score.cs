@@ -1,23 +1,23 @@
 namespace Brambleworks.Bake.Sound;
 
 /// <summary>Reads a tune into notes. Each line plays one phrase and says what each instrument does in it.</summary>
-public sealed class Score
+sealed class Score
 {
     const double AccompanimentDecibels = -8, DoublingDecibels = -9;
 
     /// <summary>Where the instruments of a line sit, in the order in which it names them.</summary>
     static readonly double[] Seats = [0.1, -0.35, 0, 0.35, -0.2];
 
-    readonly RecipeBook book;
-    readonly Random random;
-    readonly double barSeconds, transposition;
+    readonly RecipeBook _book;
+    readonly Random _random;
+    readonly double _barSeconds, _transposition;
 
     public Score(RecipeBook book, Recipe tune)
     {
-        this.book = book;
-        random = new Random(tune.Seed);
-        barSeconds = tune.Heading.Number("bar", 0.5, 10) ?? throw tune.Heading.Error("bar=, its length in seconds, is missing");
-        transposition = tune.Heading.Number("transpose", -12, 12) ?? 0;
+        _book = book;
+        _random = new Random(tune.Seed);
+        _barSeconds = tune.Heading.Number("bar", 0.5, 10) ?? throw tune.Heading.Error("bar=, its length in seconds, is missing");
+        _transposition = tune.Heading.Number("transpose", -12, 12) ?? 0;
         foreach (var line in tune.Body)
             Play(line);
     }
@@ -44,8 +44,8 @@ public sealed class Score
                 var share = gain - 10 * Math.Log10(together.Count());
                 foreach (var (key, start, end) in together)
                 {
-                    var time = Seconds + start * barSeconds + random.NextDouble() * 0.014;
-                    Notes.Add(new Note(instrument, time, Scale.Hertz(key + shift + transposition), (end - start) * barSeconds)
+                    var time = Seconds + start * _barSeconds + _random.NextDouble() * 0.014;
+                    Notes.Add(new Note(instrument, time, Scale.Hertz(key + shift + _transposition), (end - start) * _barSeconds)
                     {
                         Gain = share + Expression(start, phrase.Bars),
                         Pan = Seats[seat % Seats.Length],
@@ -53,13 +53,13 @@ public sealed class Score
                 }
             }
         }
-        Seconds += phrase.Bars * barSeconds;
+        Seconds += phrase.Bars * _barSeconds;
     }
 
     /// <summary>Decibels: a player leans on the first beat, swells towards the middle of a phrase, and is never quite even.</summary>
     double Expression(double bar, int bars) =>
-        (double.IsInteger(bar) ? 1.5 : 0) + 2 * Math.Sin(Math.PI * bar / bars) + random.Within(1);
+        (double.IsInteger(bar) ? 1.5 : 0) + 2 * Math.Sin(Math.PI * bar / bars) + _random.Within(1);
 
     Recipe Ingredient(RecipeLine line, string kind, string name) =>
-        book.Find(kind, name) ?? throw line.Error($"there is no {kind} '{name}'");
+        _book.Find(kind, name) ?? throw line.Error($"there is no {kind} '{name}'");
 }

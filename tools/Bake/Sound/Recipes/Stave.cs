@@ -1,12 +1,12 @@
 namespace Brambleworks.Bake.Sound;
 
 /// <summary>A sign on a stave. Its start and its end are counted in bars.</summary>
-public sealed record Beat(RecipeLine Line, string Sign, double Start, double End);
+sealed record Beat(RecipeLine Line, string Sign, double Start, double End);
 
 /// <summary>Bars between "|" strokes. The signs of a bar share it equally; "-" holds the last one and "." is a rest.</summary>
-public sealed class Stave
+sealed class Stave
 {
-    readonly List<Beat> beats = [];
+    readonly List<Beat> _beats = [];
 
     /// <param name="skip">How many words of each line come before its bars.</param>
     public Stave(IEnumerable<RecipeLine> lines, int skip)
@@ -20,7 +20,7 @@ public sealed class Stave
 
     public int Bars { get; private set; }
 
-    public IEnumerable<Beat> Beats => beats.Where(beat => beat.Sign != ".");
+    public IEnumerable<Beat> Beats => _beats.Where(beat => beat.Sign != ".");
 
     void AddBar(RecipeLine line, string[] signs)
     {
@@ -30,9 +30,9 @@ public sealed class Stave
         {
             var end = Bars + (i + 1.0) / signs.Length;
             if (signs[i] != "-")
-                beats.Add(new Beat(line, signs[i], Bars + (double)i / signs.Length, end));
-            else if (beats.Count > 0)
-                beats[^1] = beats[^1] with { End = end };
+                _beats.Add(new Beat(line, signs[i], Bars + (double)i / signs.Length, end));
+            else if (_beats.Count > 0)
+                _beats[^1] = _beats[^1] with { End = end };
             else
                 throw line.Error("there is nothing to hold");
         }

@@ -3,7 +3,7 @@ namespace Brambleworks.Bake.Sound;
 /// <summary>A creature's voice. Each note is a syllable: the mouth opens from some consonant to some vowel.</summary>
 /// <param name="Throat">The buzz that the mouth shapes.</param>
 /// <param name="Smallness">Its resonances as a multiple of a grown person's.</param>
-public sealed record Babble(Tone Throat, double Smallness) : Instrument
+sealed record Babble(Tone Throat, double Smallness) : Instrument
 {
     const double SecondsToOpen = 0.06;
 

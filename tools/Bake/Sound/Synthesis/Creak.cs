@@ -2,7 +2,7 @@ namespace Brambleworks.Bake.Sound;
 
 /// <summary>Two things that stick and slip against each other, as many times a second as the note's pitch.</summary>
 /// <param name="Resonances">The frequencies at which they ring.</param>
-public sealed record Creak(double Sharpness, params double[] Resonances) : Instrument
+sealed record Creak(double Sharpness, params double[] Resonances) : Instrument
 {
     public override float[] Play(Note note, Random random)
     {

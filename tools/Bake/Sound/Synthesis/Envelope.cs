@@ -3,7 +3,7 @@ namespace Brambleworks.Bake.Sound;
 /// <summary>How the strength of a note rises and falls.</summary>
 /// <param name="Tail">Seconds for which it sounds on past its length.</param>
 /// <param name="Strength">From 0 to 1, given the time and the note's length.</param>
-public sealed record Envelope(double Tail, Func<double, double, double> Strength)
+sealed record Envelope(double Tail, Func<double, double, double> Strength)
 {
     /// <summary>Loud at once, and dying away over the length.</summary>
     public static readonly Envelope Burst =

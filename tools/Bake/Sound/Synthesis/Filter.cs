@@ -1,24 +1,24 @@
 namespace Brambleworks.Bake.Sound;
 
 /// <summary>A two-pole state-variable filter, which stays stable while it is retuned.</summary>
-public struct Filter
+struct Filter
 {
-    double slope, damping, scale, bandState, lowState;
+    double _slope, _damping, _scale, _bandState, _lowState;
 
     public Filter(double frequency, double sharpness = 0.7) => Tune(frequency, sharpness);
 
     public void Tune(double frequency, double sharpness = 0.7)
     {
-        slope = Math.Tan(Math.PI * Math.Min(frequency, Signal.Highest) / Signal.Rate);
-        damping = 1 / sharpness;
-        scale = 1 / (1 + slope * (slope + damping));
+        _slope = Math.Tan(Math.PI * Math.Min(frequency, Signal.Highest) / Signal.Rate);
+        _damping = 1 / sharpness;
+        _scale = 1 / (1 + _slope * (_slope + _damping));
     }
 
     public (double Low, double Band, double High) Pass(double input)
     {
-        var band = scale * (bandState + slope * (input - lowState));
-        var low = lowState + slope * band;
-        (bandState, lowState) = (2 * band - bandState, 2 * low - lowState);
-        return (low, damping * band, input - damping * band - low);
+        var band = _scale * (_bandState + _slope * (input - _lowState));
+        var low = _lowState + _slope * band;
+        (_bandState, _lowState) = (2 * band - _bandState, 2 * low - _lowState);
+        return (low, _damping * band, input - _damping * band - low);
     }
 }

@@ -1,7 +1,7 @@
 namespace Brambleworks.Bake.Sound;
 
 /// <summary>A way of turning notes into samples.</summary>
-public abstract record Instrument
+abstract record Instrument
 {
     /// <summary>Seconds that a note lasts unless its recipe says otherwise.</summary>
     public double Length { get; init; } = 0.3;

@@ -3,7 +3,7 @@ using static Brambleworks.Bake.Sound.Envelope;
 namespace Brambleworks.Bake.Sound;
 
 /// <summary>Every instrument, by the name that recipes call it.</summary>
-public static class Instruments
+static class Instruments
 {
     public static readonly IReadOnlyDictionary<string, Instrument> ByName = new Dictionary<string, Instrument>
     {

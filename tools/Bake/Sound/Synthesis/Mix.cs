@@ -3,7 +3,7 @@ namespace Brambleworks.Bake.Sound;
 /// <summary>Notes in a room, brought to a set level.</summary>
 /// <param name="Level">Decibels from full scale: of the loudest moment in mono, of the whole in stereo.</param>
 /// <param name="LoopSeconds">The length after which it starts again, or null when it plays once.</param>
-public sealed record Mix(IReadOnlyList<Note> Notes, Room Room, bool Stereo, double Level, double? LoopSeconds, int Seed)
+sealed record Mix(IReadOnlyList<Note> Notes, Room Room, bool Stereo, double Level, double? LoopSeconds, int Seed)
 {
     const double CeilingDecibels = -3, SilenceDecibels = -54, RumbleHertz = 45;
 

@@ -2,7 +2,7 @@ namespace Brambleworks.Bake.Sound;
 
 /// <summary>A rush or a rustle, centred on the note's pitch.</summary>
 /// <param name="Sharpness">How closely it keeps to the pitch: 0.5 is a hiss and 10 a whistle.</param>
-public sealed record Noise(Envelope Envelope, double Sharpness) : Instrument
+sealed record Noise(Envelope Envelope, double Sharpness) : Instrument
 {
     /// <summary>Crackles a second; with none the noise is smooth.</summary>
     public double Grains { get; init; }

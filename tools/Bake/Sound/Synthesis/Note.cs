@@ -1,7 +1,7 @@
 namespace Brambleworks.Bake.Sound;
 
 /// <summary>One sounding of an instrument. Times are in seconds, the pitch in hertz and the gain in decibels.</summary>
-public sealed record Note(Instrument Instrument, double Start, double Pitch, double Length)
+sealed record Note(Instrument Instrument, double Start, double Pitch, double Length)
 {
     /// <summary>The pitch at the end as a multiple of that at the start.</summary>
     public double Bend { get; init; } = Instrument.Bend;

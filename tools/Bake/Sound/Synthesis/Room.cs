@@ -3,7 +3,7 @@ namespace Brambleworks.Bake.Sound;
 /// <summary>Reverberation: eight echoes that feed one another and grow duller as they die.</summary>
 /// <param name="Seconds">How long the echoes take to die.</param>
 /// <param name="Share">Their strength beside the direct sound.</param>
-public sealed record Room(double Seconds, double Share)
+sealed record Room(double Seconds, double Share)
 {
     // In samples. They are primes, so that no two echoes keep falling together.
     static readonly int[] Delays = [601, 773, 947, 1153, 1373, 1627, 1913, 2251];

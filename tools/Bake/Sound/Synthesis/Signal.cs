@@ -1,7 +1,7 @@
 namespace Brambleworks.Bake.Sound;
 
 /// <summary>The units and measures of sampled sound.</summary>
-public static class Signal
+static class Signal
 {
     /// <summary>Samples a second.</summary>
     public const int Rate = 32000;

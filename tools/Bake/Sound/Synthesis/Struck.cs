@@ -2,7 +2,7 @@ namespace Brambleworks.Bake.Sound;
 
 /// <summary>A body that is hit or plucked and then left to ring.</summary>
 /// <param name="Modes">Each way it vibrates: a multiple of the pitch, a strength, and a share of the ringing time.</param>
-public sealed record Struck(params (double Ratio, double Strength, double Life)[] Modes) : Instrument
+sealed record Struck(params (double Ratio, double Strength, double Life)[] Modes) : Instrument
 {
     /// <summary>Seconds for which it rings on past the note's length.</summary>
     public double Ring { get; init; }

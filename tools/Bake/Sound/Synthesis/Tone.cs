@@ -2,7 +2,7 @@ namespace Brambleworks.Bake.Sound;
 
 /// <summary>A pitched sound that is kept going: a pipe, a bowed string, a motor, a bird.</summary>
 /// <param name="Harmonics">The strength of each, from the fundamental up.</param>
-public sealed record Tone(Envelope Envelope, params double[] Harmonics) : Instrument
+sealed record Tone(Envelope Envelope, params double[] Harmonics) : Instrument
 {
     const int CycleLength = 512;
 
