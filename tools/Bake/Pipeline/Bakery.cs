@@ -1,12 +1,13 @@
 using System.Collections.Concurrent;
 using Brambleworks.Bake.Pictures;
+using Brambleworks.Bake.Sound;
 
 namespace Brambleworks.Bake;
 
 /// <summary>Brings a baked folder up to date with a content folder.</summary>
 sealed class Bakery(string content, string output, BakeCache? cache = null)
 {
-    readonly IBaker[] _bakers = [new PictureBaker(content), new XmlBaker()];
+    readonly IBaker[] _bakers = [new PictureBaker(content), new SoundBaker(content), new XmlBaker()];
     readonly BakedFolder _baked = new(output);
 
     /// <summary>A faulty source does not stop the others, so one run names every fault.</summary>
