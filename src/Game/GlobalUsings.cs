@@ -1,2 +1,3 @@
 global using Brambleworks.Game.Adventure;
 global using Brambleworks.Game.Core;
+global using Brambleworks.Game.Frontend;
