@@ -1,3 +1,4 @@
 global using Brambleworks.Game.Adventure;
 global using Brambleworks.Game.Core;
 global using Brambleworks.Game.Frontend;
+global using Brambleworks.Game.MiniGames;
