@@ -1,8 +1,8 @@
 using Brambleworks.Bake.Sound;
 
-namespace Brambleworks.Bake.Tests.Sound;
+namespace Brambleworks.Bake.Tests;
 
-public class RecipeTests
+public sealed class RecipeTests
 {
     [Theory]
     [InlineData("  0 wood 300", 1, "needs a heading")]
@@ -15,13 +15,14 @@ public class RecipeTests
     [InlineData("effect a\n  0 wood h4", 2, "not 'h4'")]
     [InlineData("effect a\n  0 wood 300 lenght=1", 2, "'lenght' is not an option")]
     [InlineData("effect a\n  0 wood 300 len=0", 2, "len must be a number from")]
+    [InlineData("effect a\n  0 bird 9000 bend=12", 1, "has a note above")]
     [InlineData("effect a\n  all wind 300", 2, "needs the loop of an ambience")]
     [InlineData("effect a\n  0 b\npart b\n  0 b", 3, "uses itself")]
     [InlineData("tune a bar=2\n  p harp=melody", 2, "no phrase 'p'")]
     [InlineData("tune a bar=2\n  p harp=melody\nphrase p\n  chords C | G\n  melody c4", 3, "1 bars and the chords have 2")]
     [InlineData("tune a bar=2\n  p harp=melody\nphrase p\n  chords C\n  melody c", 5, "'c' is no note")]
     [InlineData("tune a bar=2\n  p harp=f\nfigure f x\nphrase p\n  chords Cx", 5, "'Cx' is no chord")]
-    public void AFaultNamesItsFileLineAndReason(string text, int line, string reason)
+    public void A_fault_names_its_file_line_and_reason(string text, int line, string reason)
     {
         var fault = Assert.Throws<ContentException>(() => Arrange(text));
 
@@ -30,7 +31,7 @@ public class RecipeTests
     }
 
     [Fact]
-    public void AMelodyKeepsItsHoldsAndRestsAndABassFollowsTheChords()
+    public void A_melody_keeps_its_holds_and_rests_and_a_bass_follows_the_chords()
     {
         var mix = Arrange("""
             figure root b
@@ -54,7 +55,7 @@ public class RecipeTests
     [InlineData("flute")]
     [InlineData("reed")]
     [InlineData("strings")]
-    public void TheBandPlaysInTune(string instrument)
+    public void The_band_plays_in_tune(string instrument)
     {
         var samples = Arrange($"effect a\n  0 {instrument} a4 len=1").Render().Samples;
 
@@ -66,7 +67,7 @@ public class RecipeTests
     }
 
     [Fact]
-    public void AWindDoesNotDropWhereItsLoopJoins()
+    public void A_wind_does_not_drop_where_its_loop_joins()
     {
         var samples = Arrange("ambience a len=4 room=0\n  all wind 900").Render().Samples;
 
@@ -76,7 +77,7 @@ public class RecipeTests
     }
 
     [Fact]
-    public void ASoundStaysTheSameWhenItsNeighboursChange()
+    public void A_sound_stays_the_same_when_its_neighbours_change()
     {
         const string recipe = "effect a\n  0 paper 2000 times=4 jitter=0.5 vary=3";
 

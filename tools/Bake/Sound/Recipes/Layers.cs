@@ -1,6 +1,6 @@
 namespace Brambleworks.Bake.Sound;
 
-/// <summary>Reads the lines of an effect, an ambience or a part into notes. A line says when, what, and at which pitches.</summary>
+/// <summary>Reads the lines of an effect, an ambience or a part into notes: each says when, what and how high.</summary>
 sealed class Layers(RecipeBook book, Random random, double? loopSeconds)
 {
     static readonly string[] CommonOptions = ["gain", "pan", "times", "every", "jitter", "vary", "fade"];

@@ -4,7 +4,7 @@ namespace Brambleworks.Bake.Sound;
 sealed class RecipeBook
 {
     // Decibels from full scale. An ambience lies well under the tune that plays over it.
-    const double EffectLevel = -17, AmbienceLevel = -36, MusicLevel = -24;
+    const double EffectLevel = -17, AmbienceLevel = -39, MusicLevel = -24;
 
     readonly List<Recipe> _recipes = [];
     readonly IReadOnlyList<RecipeBook> _kit;
@@ -39,6 +39,8 @@ sealed class RecipeBook
         };
         if (mix.Notes.Count == 0)
             throw sound.Heading.Error($"'{sound.Name}' plays nothing");
+        if (mix.Notes.Any(note => note.Pitch * Math.Max(1, note.Bend) >= Signal.Highest))
+            throw sound.Heading.Error($"'{sound.Name}' has a note above {Signal.Highest} Hz");
         return mix with
         {
             Level = mix.Level + (sound.Heading.Number("level", -24, 6) ?? 0),
@@ -74,6 +76,6 @@ sealed class RecipeBook
     {
         sound.Heading.AllowOptions("level", "room", "bar", "transpose");
         var score = new Score(this, sound);
-        return new Mix(score.Notes, new Room(2.2, 0.5), Stereo: true, MusicLevel, loops ? score.Seconds : null, sound.Seed);
+        return new Mix(score.Notes, new Room(2, 0.3), Stereo: true, MusicLevel, loops ? score.Seconds : null, sound.Seed);
     }
 }

@@ -56,7 +56,7 @@ sealed class Score
         Seconds += phrase.Bars * _barSeconds;
     }
 
-    /// <summary>Decibels: a player leans on the first beat, swells towards the middle of a phrase, and is never quite even.</summary>
+    /// <summary>In decibels: a player leans on the first beat, swells in mid phrase, and is never quite even.</summary>
     double Expression(double bar, int bars) =>
         (double.IsInteger(bar) ? 1.5 : 0) + 2 * Math.Sin(Math.PI * bar / bars) + _random.Within(1);
 
