@@ -46,4 +46,4 @@ public interface IShell
     void OpenFolder(string path);
 }
 
-public enum PlatformKind { Windows, MacOS, Linux, Android, IOS }
+public enum PlatformKind { Windows, MacOS, Linux, Android, IOS, TvOS }

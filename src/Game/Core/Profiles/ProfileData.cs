@@ -45,9 +45,7 @@ public sealed class ProfileData : KeyedRecord
     public void AddPercents()
     {
         if (percents <= 100)
-        {
             percents++;
-        }
     }
 
     /// <summary>Takes in the live lists, about to be written.</summary>

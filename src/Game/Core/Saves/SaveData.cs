@@ -15,8 +15,4 @@ public sealed class SaveData : KeyedRecord
     protected override Dictionary<string, int> Integers => keysInt;
 
     public void UpdateSaveIndex() => saveIndex++;
-
-    public void Save(List<string> tempAchievements) => achievements = tempAchievements;
-
-    public List<string> GetAchievements() => achievements;
 }

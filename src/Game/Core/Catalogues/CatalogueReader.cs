@@ -1,0 +1,17 @@
+using System.Xml.Linq;
+
+namespace Brambleworks.Game.Core;
+
+/// <summary>Turns an XML resource into records, in file order. One bad record fails the whole read.</summary>
+public abstract class CatalogueReader<T>(string topElement, string recordElement)
+{
+    protected List<T> Read(string path) =>
+    [
+        .. XDocument.Parse(World.Current.Resources.Text(path)).Elements(topElement)
+            .SelectMany(RecordsIn).Select(element => ToRecord(new CatalogueRow(element))),
+    ];
+
+    protected virtual IEnumerable<XElement> RecordsIn(XElement top) => top.Elements(recordElement);
+
+    protected abstract T ToRecord(CatalogueRow row);
+}
