@@ -12,17 +12,30 @@ public static class Launch
 
         var world = new World(setup, blueprints);
         CreateManagers();
-        world.Scenes.Load("Splash");
+        world.Scenes.Load(SceneNames.Splash);
         return world;
     }
 
     static void AddBlueprints(Blueprints blueprints)
     {
-        blueprints.AddScene("Splash", () => Camera.Create());
+        SplashScenes.AddTo(blueprints);
     }
 
     /// <summary>Each is created as it is added, so the order is the order of their needs.</summary>
     static void CreateManagers()
     {
+        Create(new SaveManager());
+        Create(new GameManager());
+        Create(new DataHolder());
+        Create(new ProfileManager());
+        Create(new SoundManager());
+        Create(new LocalizationManager());
+        Create(new AchievementManager());
+        Create(new TarveloSocialManager());
+        Create(new XboxLiveManager());
+        Create(new AppleHelpManager());
+        Create(new GameFoldersManager());
     }
+
+    static void Create(Component manager) => new Node(manager.GetType().Name).Add(manager);
 }

@@ -38,11 +38,13 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
     /// <summary>Seconds of this run.</summary>
     public float sessionSecs => (float)World.Clock.Time;
 
+    /// <summary>Whole seconds of all runs, this one so far included.</summary>
+    public int totalTime => earlierPlaySeconds + GetSessionTime();
+
     /// <summary>Whole seconds of this run.</summary>
     public int GetSessionTime() => (int)sessionSecs;
 
-    /// <summary>Whole seconds of all runs, this one so far included.</summary>
-    public int GetFullTimeInSeconds() => earlierPlaySeconds + GetSessionTime();
+    public int GetFullTimeInSeconds() => totalTime;
 
     /// <summary>True while the tutorial is <em>not</em> done.</summary>
     public bool GetTutorialStatus() => ProfileManager.Instance.GetActiveProfileName()?.loc01States.tutorial != true;
