@@ -19,6 +19,9 @@ public sealed class Display
     /// <summary>The most frames to draw in a second; 0 for the display's own rate.</summary>
     public int FrameRateCap { get; set; }
 
+    /// <summary>The share of the window's pixels, each way, that a frame is drawn with before it is stretched to fit.</summary>
+    public float RenderScale { get; set; } = 1;
+
     public bool CursorVisible { get; set; } = true;
 
     /// <summary>Null for the system's own cursor.</summary>

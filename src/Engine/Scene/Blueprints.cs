@@ -8,6 +8,9 @@ public sealed class Blueprints
 
     public void AddScene(string name, Action build) => Scenes.Add(name, build);
 
+    /// <summary>Adds a scene in place of any of that name.</summary>
+    public void ReplaceScene(string name, Action build) => Scenes[name] = build;
+
     /// <summary>A template that starts from an empty node.</summary>
     public void AddTemplate(string path, Action<Node> build) => Templates.Add(path, new Template([], parent =>
     {

@@ -23,8 +23,8 @@ public sealed class TarveloHiddenAchievement : Component
         AchievementManager.Instance.UnlockAchievement(Id);
     }
 
-    protected override void OnStart() =>
-        Enabled = GameManager.Instance.fakeCutsceneName == SceneNames.Final || ProfileManager.Instance.GetScene() == SceneNames.Final;
+    protected override void OnStart() => Enabled =
+        GameManager.Instance.fakeCutsceneName == SceneNames.Final || ProfileManager.Instance.GetScene() == SceneNames.Final;
 
     protected override void OnFrame()
     {

@@ -22,7 +22,8 @@ public sealed class TarveloSocialManager : PersistentSingleton<TarveloSocialMana
 
         Log.Info($"Username: {user.Name}\nUser ID: {user.Id}\nIsUnderage: {user.IsUnderage}");
         service.LoadAchievementDescriptions(LogDescriptions);
-        service.LoadAchievements(all => Log.Info(all.Count == 0 ? "Error: no achievements found" : $"Got {all.Count} achievements"));
+        service.LoadAchievements(all =>
+            Log.Info(all.Count == 0 ? "Error: no achievements found" : $"Got {all.Count} achievements"));
     }
 
     static void LogDescriptions(IReadOnlyList<AchievementDescription> all)

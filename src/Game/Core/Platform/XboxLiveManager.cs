@@ -13,5 +13,23 @@ public sealed class XboxLiveManager : PersistentSingleton<XboxLiveManager>
 
     public void Debug(string data) => debugText = data;
 
+    public void SignIn() { }
+
+    public void SetUpSaveSystem() { }
+
+    public void SetUpStatisticManager() { }
+
+    public void SetUpSocialManager() { }
+
+    public void UpdateStats() { }
+
+    public void UnlockAchievement(string achievementID) { }
+
+    public void GetAchievementInfo(string value) { }
+
+    public void SaveData(string dataToSave) { }
+
+    public void SaveProfileData(string dataToSave) { }
+
     protected override void OnCreate() => Node.Active = false;
 }

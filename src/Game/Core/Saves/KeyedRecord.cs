@@ -1,6 +1,6 @@
 namespace Brambleworks.Game.Core;
 
-/// <summary>A saved record with free-form text and integer keys. Heirs declare the tables, to fix their place in the file.</summary>
+/// <summary>A saved record with text and integer keys. Heirs declare the tables, to fix their place in the file.</summary>
 [Serializable]
 public abstract class KeyedRecord
 {

@@ -12,7 +12,7 @@ public sealed class NrbfTests
         var profiles = Read<List<ProfileData>>(Profiles);
         var record = Read<SaveData>(SaveRecord);
 
-        Assert.Equal(["Ada", "Zoë 雪", "Марко"], profiles.Select(profile => profile.profileName).Order(StringComparer.Ordinal));
+        Assert.Equal(["Ada", "Zoë 雪", "Марко"], profiles.Select(profile => profile.GetName()).Order(StringComparer.Ordinal));
         Assert.Equal((41, "de", 5025), (record.saveIndex, record.GetString("Language"), record.GetInt("inGameTime")));
         // Some steps were stored with a null prerequisite, which is read as none.
         Assert.Equal(Dump(OtherSerializer.Read(Profiles)).Replace("Prev\":null", "Prev\":\"\""), Dump(profiles));

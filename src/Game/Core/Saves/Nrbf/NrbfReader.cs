@@ -18,7 +18,7 @@ public sealed class NrbfReader
     {
     }
 
-    /// <exception cref="InvalidDataException">The stream does not start with a message that holds a <typeparamref name="T"/>.</exception>
+    /// <exception cref="InvalidDataException">The stream does not start with a message of that type.</exception>
     public static T Read<T>(Stream stream)
     {
         try
@@ -118,5 +118,5 @@ public sealed class NrbfReader
 
     /// <summary>By class name alone: other builds keep the same classes in a library of another name.</summary>
     static bool IsNamed(ClassRecord record, Type type) =>
-        (record.TypeName.IsConstructedGenericType ? record.TypeName.GetGenericTypeDefinition() : record.TypeName).Name == type.Name;
+        record.TypeName is var name && (name.IsConstructedGenericType ? name.GetGenericTypeDefinition() : name).Name == type.Name;
 }

@@ -1,0 +1,64 @@
+namespace Brambleworks.Game.Tests.Core;
+
+public sealed class CatalogueTests : CoreTest
+{
+    [Fact]
+    public void Flags_lists_and_optional_attributes_follow_their_rules()
+    {
+        Start();
+        Texts["Data/Quests"] = """
+            <quests><!-- skipped --> stray text <other />
+              <quest id="Q1" name=" n " items="a,,b" location="Loc01" takenStatus="True" doneStatus="true" invStatus="active"
+                     automatic="" questPrev="" slots="" unknown="1" />
+            </quests>
+            """;
+        Texts["Data/Cheats"] = "<cheats><cheat id='a' button_key='F1' active=' TRUE ' /></cheats>";
+        Texts["Data/AchievementInfo"] = "<achievements><achievement id='a' xbox_id='1' /></achievements>";
+        Texts["Data/SteamLinks"] = "<wrong><steam_link name='a' link='b' /></wrong>";
+
+        var step = Assert.Single(DataHolder.Instance.GetQuestList());
+        Assert.Equal((" n ", false, true), (step.questName, step.takenStatus, step.doneStatus));
+        Assert.Equal([["a", "", "b"], [""]], new[] { step.questItems, step.slots });
+        Assert.True(new CheatParser().ParseCheats().Single().Active);
+        Assert.Equal(-1, new AchievementInfoParser().ParseAchievementInfo().Single().PsID);
+        Assert.Empty(new SteamLinksParser().ParseSteamLinks());
+    }
+
+    [Theory]
+    [InlineData("<achievements><achievement id='a' /></achievements>")]
+    [InlineData("<achievements><achievement id='a' xbox_id='1' ps_id='one' /></achievements>")]
+    [InlineData("<achievements>")]
+    public void One_bad_record_fails_the_read(string xml)
+    {
+        Start();
+        Texts["Data/AchievementInfo"] = xml;
+
+        Assert.ThrowsAny<Exception>(() => new AchievementInfoParser().ParseAchievementInfo());
+    }
+
+    [Fact]
+    public void Android_settings_replace_the_default_ones_as_a_whole()
+    {
+        Texts["Data/Settings"] = """
+            <settings>
+              <default><FreeHintsAtStart>5</FreeHintsAtStart></default>
+              <android><HintMoveTime>0.5</HintMoveTime><CollectableItemsColor>#ff0000</CollectableItemsColor></android>
+            </settings>
+            """;
+
+        Start();
+
+        Assert.Equal(new GameSettings { HintMoveTime = 0.5f, CollectableItemsColor = new(1, 0, 0) }, Game.Settings);
+    }
+
+    [Fact]
+    public void Dictionaries_and_objects_go_to_text_and_back()
+    {
+        var text = new SerializationManager();
+
+        Assert.Equal("a=1;b=-2", text.DictionariesSIToString(text.GetDictionariesSIFromString("a=1;b=-2")));
+        Assert.Empty(text.GetDictionariesSSFromString(""));
+        Assert.All(["a=;b=2", "a=1;a=2", "a=x"], bad => Assert.ThrowsAny<Exception>(() => text.GetDictionariesSIFromString(bad)));
+        Assert.Equal("Q101", text.DeserializeObject<Quest>(text.SerializeObject(new Quest { id = "Q101" }))!.id);
+    }
+}
