@@ -12,12 +12,14 @@ public sealed class Blueprints
     public void ReplaceScene(string name, Action build) => Scenes[name] = build;
 
     /// <summary>A template that starts from an empty node.</summary>
-    public void AddTemplate(string path, Action<Node> build) => Templates.Add(path, new Template([], parent =>
-    {
-        var node = new Node(Picture.NameOf(path), parent);
-        build(node);
-        return node;
-    }));
+    /// <param name="uses">Pictures to have ready when the template is loaded across frames.</param>
+    public void AddTemplate(string path, Action<Node> build, params string[] uses) =>
+        Templates.Add(path, new Template(uses, parent =>
+        {
+            var node = new Node(Picture.NameOf(path), parent);
+            build(node);
+            return node;
+        }));
 
     /// <summary>A template that starts from the picture of the same path.</summary>
     /// <param name="alsoUses">Other pictures to have ready when the template is loaded across frames.</param>

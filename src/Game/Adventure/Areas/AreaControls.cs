@@ -1,0 +1,28 @@
+namespace Brambleworks.Game.Adventure;
+
+/// <summary>Keeps the pointer off every area but the one that the camera was sent to.</summary>
+public sealed class AreaBlocks : SceneSingleton<AreaBlocks>
+{
+    /// <summary>Each is named after the area that it covers.</summary>
+    public required List<Node> blocks;
+
+    public void ActivateBlock(string nameOfBlock) => blocks.ForEach(block => block.Active = block.Name != nameOfBlock);
+}
+
+/// <summary>Marks a way to another area.</summary>
+public sealed class AreaChanger : Component
+{
+    protected override void OnStart() => Node.Ensure<CursorTransitionChanger>();
+}
+
+/// <summary>A control that leads to one area.</summary>
+public sealed class LocPointerToArea(string areaName) : Component
+{
+    public void MoveToArea() => LocSmoothCamera2D.Instance.GoToArea(areaName);
+
+    protected override void OnStart()
+    {
+        Node.OnClick(MoveToArea);
+        Node.Ensure<AreaChanger>();
+    }
+}

@@ -1,0 +1,45 @@
+namespace Brambleworks.Game.Locations;
+
+/// <summary>The start of a location. Its objects restore themselves, each in its own start.</summary>
+public abstract class LocationManager(int location) : SceneSingleton<LocationManager>
+{
+    /// <summary>Before anything starts, since the HUD shows its buttons by it.</summary>
+    protected override void OnCreate() => Progress.Loc01.tutorial |= location > 1;
+
+    protected sealed override void OnStart()
+    {
+        FXManager.Instance.CreateBlurOut();
+        CursorManager.Instance.HideCursor(false);
+        GameManager.Instance.locationStatus = true;
+        StartMusic(SoundManager.Instance);
+
+        var profile = ProfileManager.Instance;
+        if (profile.HasKey(profile.GetScene()))
+            Inventory.Instance.DisplayAllSavedItems();
+        else
+            Journal.Instance.EnterLocation();
+
+        Restore();
+        XboxLiveManager.Instance.UpdateRichPresence($"RP_LOC{location:00}");
+        CheckLocationStart();
+    }
+
+    protected virtual void StartMusic(SoundManager sound)
+    {
+        sound.ResetBackgroundMusicNames();
+        sound.ChangeGameplayMusic($"loc{location:00}_background_music");
+        sound.PlayGameplayMusic(true);
+    }
+
+    /// <summary>For a location whose manager holds state of its own.</summary>
+    protected virtual void Restore() { }
+
+    void CheckLocationStart()
+    {
+        if (Progress.Current.StartTime != 0)
+            return;
+        Progress.Current.StartTime = GameManager.Instance.GetFullTimeInSeconds();
+        var started = new GE_LevelStart { LevelName = SceneNames.Locations[location - 1], LevelNum = location };
+        GameManager.Instance.OnGameEventCommitedTrigger(this, started);
+    }
+}

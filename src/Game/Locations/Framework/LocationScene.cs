@@ -1,0 +1,125 @@
+namespace Brambleworks.Game.Locations;
+
+/// <summary>Where an area lies, in whole areas from area A.</summary>
+/// <param name="IsOverlay">It is hidden at first, and shown over the area that lies there.</param>
+public readonly record struct AreaPlace(int Right, int Up, bool IsOverlay = false);
+
+/// <summary>
+/// All that every location's scene has: four area pictures, close-ups, the pieces in them, the cameras and the HUD. A
+/// location makes one and wires its own objects into it.
+/// </summary>
+public sealed class LocationScene
+{
+    const string PiecePrefix = "ci_";
+    const float OverlayDepth = -10, BlockDepth = -20;
+
+    readonly string folder;
+    readonly List<Node> blocks = [];
+    readonly LocContentManager content = new() { collectables = [], questObjects = [] };
+
+    public LocationScene(string name, LocationManager manager, HiddenPanelsManager panels, AreaPlace b, AreaPlace c, AreaPlace d)
+    {
+        folder = $"Locations/{name}";
+
+        // First of all, so that the strip is rebuilt before any object's restore can add to it.
+        AddSystem(manager);
+        (A, B, C, D) = (AddArea(Areas.A, default), AddArea(Areas.B, b), AddArea(Areas.C, c), AddArea(Areas.D, d));
+        AddSystem(new AreaBlocks { blocks = blocks });
+        AddSystem(content);
+        _ = new Node("Canvas") { Tag = "Canvas", Depth = Depths.Canvas };
+
+        Rig = new Node("Rig");
+        var camera = Camera.Create(Rig);
+        camera.Node.Add(new TouchCamera());
+        new Node("HiddenPanels", camera.Overlay) { Depth = Depths.Panels }.Add(panels);
+        CloseUps = panels.CloseUps.ToDictionary(closeUp => closeUp.Name, closeUp => AddCloseUp(closeUp, panels));
+        Hud = HudBuilder.AddTo(camera);
+    }
+
+    public Picture A { get; }
+    public Picture B { get; }
+    public Picture C { get; }
+    public Picture D { get; }
+    public IReadOnlyDictionary<string, Picture> CloseUps { get; }
+
+    /// <summary>The node for the location's area camera.</summary>
+    public Node Rig { get; }
+
+    public Node Hud { get; }
+
+    /// <summary>Gives a component that has no picture a node of its own.</summary>
+    public static T AddSystem<T>(T system) where T : Component => new Node(typeof(T).Name).Add(system);
+
+    /// <summary>Makes a node give the step that it is named after, and lets the hints find it.</summary>
+    public QuestGiver AddGiver(Node node, bool destroyAfterTake = false)
+    {
+        var area = node.Nearest<AreaManager>() ?? throw new InvalidOperationException($"{node} lies in no area.");
+        area.questObjects.Add(node);
+        content.questObjects.Add(node);
+        node.Ensure<Button>();
+        return node.Add(new QuestGiver { area = area.Name, destroyAfterTake = destroyAfterTake });
+    }
+
+    /// <summary>Makes a node open a close-up, or anything else that is looked into.</summary>
+    public static void AddOpener(Node node, Action open)
+    {
+        node.OnClick(open);
+        node.Ensure<CursorSearchCharger>();
+    }
+
+    /// <summary>Puts a marker's picture on a box of the area, and returns the box to show and hide it by.</summary>
+    public static Node Mark(Node box, string picture = "Prefabs/PuzzlePointer", bool shown = false)
+    {
+        Picture.Load(picture, box);
+        (box.Active, box.TakesPointer, box.Depth) = (shown, false, OverlayDepth / 2);
+        return box;
+    }
+
+    Picture AddArea(int index, AreaPlace place)
+    {
+        var area = Picture.Load($"{folder}/{Areas.NameOf(index)}");
+        var root = area.Root;
+        root.Position = new Vector2(place.Right, place.Up) * root.Frame.Size;
+        AddPieces(area, root.Add(new AreaManager()));
+
+        // An overlay needs no block, since it is hidden with its area; but nothing of the area beneath it may be reached.
+        var block = new Node(root.Name, place.IsOverlay ? root : null) { Frame = root.Frame, SiblingIndex = 0 };
+        block.Add(new Blocker());
+        if (place.IsOverlay)
+        {
+            (root.Active, root.Depth) = (false, OverlayDepth);
+        }
+        else
+        {
+            (block.Position, block.Depth) = (root.Position, BlockDepth);
+            blocks.Add(block);
+        }
+        return area;
+    }
+
+    Picture AddCloseUp(CloseUp closeUp, HiddenPanelsManager panels)
+    {
+        var picture = Picture.Load($"{folder}/CloseUps/{closeUp.Name}", panels.Node);
+        picture.Root.Active = false;
+        picture.Root.Add(new Sublocation());
+        picture["board"].Add(new Blocker());
+        Modal.Dress(picture.Root, panels.HideTargetPanel);
+        Picture.Load("Prefabs/CloseButton", picture["close"]);
+        Modal.WireCloseButton(picture["close"], panels.HideTargetPanel);
+
+        var area = new[] { A, B, C, D }[closeUp.Area - 1].Root.Require<AreaManager>();
+        area.sublocations.Add(picture.Root);
+        AddPieces(picture, area);
+        return picture;
+    }
+
+    void AddPieces(Picture picture, AreaManager area)
+    {
+        foreach (var piece in picture.StartingWith(PiecePrefix))
+        {
+            piece.Add(new CollectableItem { area = picture.Root.Name });
+            area.collectables.Add(piece);
+            content.collectables.Add(piece);
+        }
+    }
+}

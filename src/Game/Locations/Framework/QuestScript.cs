@@ -1,0 +1,83 @@
+namespace Brambleworks.Game.Locations;
+
+/// <summary>An item put on a slot for a step, or a marker that reports the step's action with no slot.</summary>
+public readonly record struct Placement(string Step, string Item, string Slot);
+
+/// <summary>One of several items that a step needs on one slot, and what fitting it does.</summary>
+public sealed record Fitting(string Item, Action Fit);
+
+/// <summary>Turns a location's steps into effects. A location's script is a table, filled in by its constructor.</summary>
+public abstract class QuestScript : SceneSingleton<QuestScript>
+{
+    readonly Dictionary<string, Action<Placement>> handlers = [];
+    readonly Dictionary<string, string[]> followUps = [];
+
+    public event Action<string>? OnQuestDone;
+
+    /// <summary>A step without a handler, or an item that is not the handler's, changes nothing.</summary>
+    public void ActionQuest(string questID, string item, string slot = "")
+    {
+        LogAction(questID, item);
+        handlers.GetValueOrDefault(questID)?.Invoke(new Placement(questID, item, slot));
+    }
+
+    protected static void Take(string step) => Journal.Instance.AddNewQuestByID(step);
+
+    /// <summary>The usual step: its effects, then the item is used up and the step is done.</summary>
+    protected void On(string step, string item, Action? effects = null) => On(step, placed =>
+    {
+        if (placed.Item != item)
+            return;
+        effects?.Invoke();
+        Inventory.Instance.RemoveItem(item);
+        DoneQuest(step);
+    });
+
+    /// <summary>A step whose items come in any order. The slot stays in use until the thing is whole.</summary>
+    protected void OnAllOf(string step, Fitting[] fittings, Func<bool> isWhole, Action whenWhole) => On(step, placed =>
+    {
+        if (Array.Find(fittings, fitting => fitting.Item == placed.Item) is not { } fitting)
+            return;
+        fitting.Fit();
+        Inventory.Instance.RemoveItem(fitting.Item);
+        Slot.LeaveGear = !isWhole();
+        if (Slot.LeaveGear)
+            return;
+        whenWhole();
+        DoneQuest(step);
+    });
+
+    /// <summary>A step of its own shape, whose handler does everything.</summary>
+    protected void On(string step, Action<Placement> handler) => handlers.Add(step, handler);
+
+    /// <summary>Once <paramref name="done"/> is done, the others are ready for their items.</summary>
+    protected void Readies(string done, params string[] steps) => followUps.Add(done, steps);
+
+    /// <summary>Counts once, however often it is called for a step.</summary>
+    protected void DoneQuest(string ID)
+    {
+        if (Progress.Current.IsStepDone(ID))
+            return;
+        ReportDone(ID);
+        ProfileManager.Instance.AddPercents();
+        Journal.Instance.SetQuestDoneByID(ID);
+        UpdateQuestsStatus(ID);
+        Progress.Current.SetStepDone(ID);
+        OnQuestDone?.Invoke(ID);
+    }
+
+    /// <summary>The journal already has the step as done; the progress record does not yet.</summary>
+    protected virtual void UpdateQuestsStatus(string ID)
+    {
+        foreach (var step in followUps.GetValueOrDefault(ID, []))
+            Journal.Instance.SetQuestInvStatus(step);
+    }
+
+    protected virtual void LogAction(string questID, string item)
+    {
+        Log.Info($"Quest Name : {questID}");
+        Log.Info($"Quest Item : {item}");
+    }
+
+    protected virtual void ReportDone(string ID) => Log.Info($"<color=magenta>Quest Done! ID:{ID}</color>");
+}

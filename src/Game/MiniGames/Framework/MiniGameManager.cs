@@ -1,0 +1,88 @@
+namespace Brambleworks.Game.MiniGames;
+
+/// <summary>Opens, records and closes a location's puzzles, one at a time.</summary>
+/// <param name="count">The highest number that the location has a puzzle for.</param>
+/// <param name="closeDelay">Seconds from a recorded puzzle to its close; null where each puzzle closes itself.</param>
+public abstract class MiniGameManager(int location, int count, float? closeDelay) : SceneSingleton<MiniGameManager>
+{
+    const float ScreenDepth = -100;
+
+    public Node? activeMG { get => field is { IsAlive: true } ? field : null; private set; }
+
+    public bool loading { get; private set; }
+
+    /// <summary>A puzzle that is done does not open again.</summary>
+    public void LoadMG(int index)
+    {
+        if (index < 1 || index > count)
+        {
+            Log.Info("Wrong MG Number");
+        }
+        else if (!Progress.Current.IsMiniGameDone(index))
+        {
+            OnLoadRequested(index);
+            LoadMGPrefab(index);
+        }
+    }
+
+    public void SetMGDoneStatus(int index)
+    {
+        if (index >= 1 && index <= count)
+            Record(index);
+        if (closeDelay is { } seconds && activeMG is { } screen)
+            After(seconds, () => Close(screen));
+    }
+
+    /// <summary>Closes that screen if it is still the open one.</summary>
+    public void Close(Node screen)
+    {
+        if (screen == activeMG)
+            DestroyActiveMG();
+    }
+
+    public void DestroyActiveMG()
+    {
+        if (activeMG is not { } screen)
+            return;
+        HintManager.Instance.UpdateHelpTime();
+        Sound.Play("close_mg");
+        OnClosed();
+        HintManager.Instance.ActivateHintButton(true);
+        GameManager.Instance.mgStatus = false;
+        screen.Destroy();
+    }
+
+    protected virtual void Record(int index) => Progress.Current.SetMiniGameDone(index);
+
+    protected virtual void OnLoadRequested(int index) { }
+
+    /// <summary>The screen is built, and has not yet started its music.</summary>
+    protected virtual void OnOpened() { }
+
+    protected virtual void OnClosed() { }
+
+    void LoadMGPrefab(int index)
+    {
+        HintManager.Instance.UpdateHelpTime();
+        TouchCamera.InstanceOrNull?.ResetCamera(TouchCamera.ResetCameraAction.OpenMiniGame);
+        if (!loading)
+            Run(LoadMGAsync(new MiniGameId(location, index).Path));
+    }
+
+    IEnumerable<Wait> LoadMGAsync(string path)
+    {
+        var pictures = World.Resources.Preload(path);
+        loading = true;
+        yield return pictures;
+        loading = false;
+
+        // The old screen goes first, or the new one's skip control would give way to the old one's.
+        DestroyActiveMG();
+        HiddenPanelsManager.Instance.HideTargetPanel();
+        activeMG = World.Resources.Spawn(path, HiddenPanelsManager.Instance.Node);
+        activeMG!.Depth = ScreenDepth;
+        GameManager.Instance.mgStatus = true;
+        HintManager.Instance.ActivateHintButton(false);
+        OnOpened();
+    }
+}
