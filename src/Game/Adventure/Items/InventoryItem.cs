@@ -4,6 +4,8 @@ namespace Brambleworks.Game.Adventure;
 [Serializable]
 public sealed class InventoryItem
 {
+    public const string Active = "active", Unactive = "unactive";
+
     public string id = "";
 
     /// <summary>The item's key everywhere: its pieces, steps, window and pictures go by it.</summary>
@@ -32,7 +34,14 @@ public sealed class InventoryItem
     public string location = "";
     public string questID = "";
 
-    public void SetStatus(bool active) => status = active ? "active" : "unactive";
+    public bool HasAllPieces => amount >= totalAmount;
+
+    public bool IsMiniGame => totalAmount == 999;
+
+    public bool IsBerry =>
+        itemName is "ci_berrie" or "ci_berrie2" or "ci_berrie3" or "ci_berrie4" or "ci_berrie5" or "ci_berrie6" or "ci_7_berrie";
+
+    public void SetStatus(bool active) => status = active ? Active : Unactive;
 
     public void IncrementAmount() => amount++;
 }

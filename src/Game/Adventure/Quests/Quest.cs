@@ -26,5 +26,11 @@ public sealed class Quest
     /// <summary>Names of the places where the step's items are used.</summary>
     public string[] slots = [];
 
-    public void SetInvStatus(bool active) => invStatus = active ? "active" : "unactive";
+    /// <summary>A step without items is stored with one empty name, which is left out here.</summary>
+    public IEnumerable<string> ItemNames => questItems.Where(name => name != "");
+
+    /// <summary>It is ready, and waits for the player to take it.</summary>
+    public bool IsOnOffer => invStatus == InventoryItem.Active && !takenStatus;
+
+    public void SetInvStatus(bool active) => invStatus = active ? InventoryItem.Active : InventoryItem.Unactive;
 }
