@@ -19,6 +19,8 @@ public static class Launch
     static void AddBlueprints(Blueprints blueprints)
     {
         SplashScenes.AddTo(blueprints);
+        Effects.AddTo(blueprints);
+        StripBuilder.AddTo(blueprints);
     }
 
     /// <summary>Each is created as it is added, so the order is the order of their needs.</summary>
@@ -27,10 +29,17 @@ public static class Launch
         Create(new SaveManager());
         Create(new GameManager());
         Create(new DataHolder());
+        Create(new Inventory());
+        Create(new Journal());
         Create(new ProfileManager());
         Create(new SoundManager());
         Create(new LocalizationManager());
         Create(new AchievementManager());
+        Create(new BerrieManager());
+        Create(new CursorManager());
+        Create(new FXManager());
+        Create(new SwipeManager());
+        Create(new ClickDetectionManager());
         Create(new TarveloSocialManager());
         Create(new XboxLiveManager());
         Create(new AppleHelpManager());

@@ -72,8 +72,11 @@ public sealed partial class GameManager
     {
         var record = Progress.Current;
         UpdateChaptersCount();
+        FXManager.Instance.CreateBlurIn();
         yield return Wait.Seconds(LevelEndSeconds);
 
+        Inventory.Instance.ResetItems();
+        Journal.Instance.ResetAllQuests();
         World.Display.CursorVisible = true;
         Report(this, new GE_LevelComplete { LevelGameplayTime = GetFullTimeInSeconds() - record.StartTime });
         MoveOn(ProfileManager.Instance);

@@ -73,6 +73,7 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
     {
         AchievementManager.Instance.UnlockAchievement("ACH_01");
         Progress.Loc01.tutorial = true;
+        HintManager.InstanceOrNull?.ActivateHintButton(true);
         SaveManager.Instance.Save();
         OnTutorialDone?.Invoke();
     }
@@ -80,7 +81,13 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
     public void MiniGameComplete(string miniGame) => OnMiniGameComplete?.Invoke(miniGame);
 
     /// <summary>Gives a hint at once, unless the free ones are spent and someone is there to sell one.</summary>
-    public void RequestHintTrigger() => OnHintRequested?.Invoke();
+    public void RequestHintTrigger()
+    {
+        if (HintManager.Instance.FreeHintsCount > 0 || OnHintRequested is null)
+            HintManager.Instance.CreateHint();
+        else
+            OnHintRequested();
+    }
 
     public void RequestSkipMiniGameTrigger() => OnSkipMinigameRequested?.Invoke();
 
@@ -119,6 +126,8 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
         CheckResolution();
         World.Scenes.Loading += OnSceneLoading;
     }
+
+    protected override void OnStart() => ClickDetectionManager.Instance.Node.Active = Settings.DoubleClickZoom;
 
     void CheckResolution()
     {

@@ -30,6 +30,7 @@ public sealed class SplashScreenManagerPreloader : SplashScreen
     protected override void OnStart()
     {
         SoundManager.Instance.ChangeBackgroundMusic("");
+        CursorManager.Instance.HideCursor(true);
         base.OnStart();
     }
 

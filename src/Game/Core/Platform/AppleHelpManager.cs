@@ -10,6 +10,7 @@ public sealed class AppleHelpManager : PersistentSingleton<AppleHelpManager>
     {
         darkMode = !darkMode;
         ProfileManager.Instance.SetDarkMode(darkMode);
+        FXManager.Instance.EnableCameraDarkModeFilter(darkMode);
     }
 
     protected override void OnStart() => Log.Info($"Dark Mode : {darkMode}");

@@ -133,7 +133,7 @@ public sealed class ProfileManager : PersistentSingleton<ProfileManager>
 
     public void SaveProfileData()
     {
-        GetActiveProfileName()?.Save(GetQuests(), GetInventoryItems());
+        GetActiveProfileName()?.Save(Journal.Instance.GetQuestList(), Inventory.Instance.GetItemList());
         try
         {
             file.Write(profiles);
@@ -187,5 +187,7 @@ public sealed class ProfileManager : PersistentSingleton<ProfileManager>
 
     static void LoadLiveLists()
     {
+        Journal.Instance.Load();
+        Inventory.Instance.Load();
     }
 }

@@ -15,7 +15,7 @@ public sealed class HUD : SceneSingleton<HUD>
     {
         if (pausePanel is { IsAlive: true })
         {
-            OptionsPanel.Instance.ToGame();
+            pausePanel.Destroy();
             return;
         }
         Log.Info("Application on pause!");
