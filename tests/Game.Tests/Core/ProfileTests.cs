@@ -86,4 +86,28 @@ public sealed class ProfileTests : CoreTest
         Robot.Relaunch();
         Assert.Equal("Player", Profiles.currentProfile);
     }
+
+    [Fact]
+    public void No_profiles_play_or_reset_changes_another()
+    {
+        StoreProfiles(At("Loc01"));
+        Start();
+        Inventory.Instance.GetItemList()[0].amount = 1;
+        Journal.Instance.GetQuestList()[0].doneStatus = true;
+        Saves.Save();
+
+        Profiles.CreateProfile("Bo", "Loc01");
+        Assert.Equal((0, false), FirstItemAndStep());
+        Inventory.Instance.GetItemList()[0].amount = 2;
+        Saves.Save();
+        Profiles.ResetAll();
+        Assert.Equal((0, false), FirstItemAndStep());
+        Robot.Relaunch();
+
+        Profiles.ChangeCurrentProfileByName("Pip");
+        Assert.Equal((1, true), FirstItemAndStep());
+
+        static (int, bool) FirstItemAndStep() =>
+            (Inventory.Instance.GetItemList()[0].amount, Journal.Instance.GetQuestList()[0].doneStatus);
+    }
 }

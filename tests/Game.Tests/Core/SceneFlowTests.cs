@@ -52,6 +52,25 @@ public sealed class SceneFlowTests : CoreTest
     }
 
     [Fact]
+    public void The_level_end_empties_the_hand_and_reports_the_running_time()
+    {
+        Store(RecordFile, SaveFixtures.SaveRecord);
+        Enter("Loc02");
+        var (item, step) = (Inventory.Instance.GetItemList()[0], Journal.Instance.GetQuestList()[0]);
+        (item.takenStatus, step.takenStatus, Progress.Loc02.StartTime) = (true, true, Game.totalTime);
+        List<GameEventBase> events = [];
+        Game.OnGameEventCommited += (_, e) => events.Add(e);
+
+        Robot.Wait(10);
+        Game.LoadNextLevel();
+        Robot.WaitForScene("Cutscene");
+
+        var done = Assert.IsType<GE_LevelComplete>(Assert.Single(events));
+        Assert.Equal((2, "Loc02", 5037, 12), (done.LevelNum, done.LevelName, done.TotalGameplayTime, done.LevelGameplayTime));
+        Assert.False(item.takenStatus || step.takenStatus);
+    }
+
+    [Fact]
     public void A_single_chapter_build_starts_over_in_a_main_menu_that_can_be_heard()
     {
         Enter("Loc02");
