@@ -1,14 +1,14 @@
 namespace Brambleworks.Game.MiniGames;
 
 /// <summary>Shows a dial. The angle that its node has at first is the right one.</summary>
-public abstract class TurningPiece : Component
+public abstract class TurningPiece(Dial dial) : Component
 {
     const float TurnSeconds = 0.22f;
 
     float rightRotation;
     Playback? turning;
 
-    public required Dial Dial { get; init; }
+    public Dial Dial { get; } = dial;
 
     public void SetRight()
     {
