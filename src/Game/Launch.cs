@@ -21,6 +21,7 @@ public static class Launch
         SplashScenes.AddTo(blueprints);
         Effects.AddTo(blueprints);
         StripBuilder.AddTo(blueprints);
+        Loc01MGManager.AddTo(blueprints);
     }
 
     /// <summary>Each is created as it is added, so the order is the order of their needs.</summary>
