@@ -12,6 +12,9 @@ public abstract class CoreTest : IDisposable, IContent, IAudioDevice
     /// <summary>Texts by resource path, in place of the shipped ones.</summary>
     protected Dictionary<string, string> Texts { get; } = [];
 
+    /// <summary>Resource paths that are answered with another, shipped picture.</summary>
+    protected Dictionary<string, string> Pictures { get; } = [];
+
     /// <summary>Every clip that was started, in order.</summary>
     protected List<SoundClip> Played { get; } = [];
 
@@ -34,7 +37,7 @@ public abstract class CoreTest : IDisposable, IContent, IAudioDevice
 
     string? IContent.FindText(string path) => Texts.GetValueOrDefault(path) ?? ContentFolder.Baked.FindText(path);
 
-    PictureData? IContent.FindPicture(string path) => ContentFolder.Baked.FindPicture(path);
+    PictureData? IContent.FindPicture(string path) => ContentFolder.Baked.FindPicture(Pictures.GetValueOrDefault(path, path));
 
     SoundClip? IContent.FindSound(string path) => path.StartsWith("Audio/five seconds", StringComparison.Ordinal)
         ? new SoundClip(path, File: "", SampleRate: 1, Channels: 1, DataOffset: 0, DataBytes: 10)
@@ -63,8 +66,11 @@ public abstract class CoreTest : IDisposable, IContent, IAudioDevice
         {
             foreach (var name in SceneNames.Locations.AddRange(SceneNames.MainMenu, SceneNames.Cutscene))
                 blueprints.ReplaceScene(name, () => _ = new Node("HUD", Camera.Create().Overlay) { Tag = "HUD" });
+            AddFixtures(blueprints);
         },
     });
+
+    protected virtual void AddFixtures(Blueprints blueprints) { }
 
     protected string PathOf(string file) => Path.Combine(Folder, file);
 

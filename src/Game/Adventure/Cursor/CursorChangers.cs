@@ -6,7 +6,8 @@ public abstract class CursorChanger(Action<CursorManager> wish) : Component, IHo
     public event Action? Entered, Exited;
 
     /// <summary>Not while an item is carried, and not for what lies behind an open window.</summary>
-    bool IsAllowed => DragHandler.itemBeingDragged is null && (!GameManager.Instance.windowStatus || Node.Nearest<Sublocation>() is not null);
+    bool IsAllowed =>
+        DragHandler.itemBeingDragged is null && (!GameManager.Instance.windowStatus || Node.Nearest<Sublocation>() is not null);
 
     public void OnPointerEnter(PointerEvent pointer)
     {

@@ -1,6 +1,6 @@
 namespace Brambleworks.Game.Adventure;
 
-/// <summary>Follows the movement of a finger. It hides itself at the start, and acts only once its scene shows it again.</summary>
+/// <summary>Follows the movement of a finger. It hides itself at the start, until its scene shows it again.</summary>
 public sealed class CursorParticles : SceneSingleton<CursorParticles>
 {
     public float posZ;

@@ -6,12 +6,14 @@ public static class Effects
     public const string AfterTake = "FX/AfterTakeParticle", MenuAfterTake = "FX/AfterTakeParticle (Main Menu)";
     public const string Smoke = "FX/SmokeExplode", ColouredSmoke = "FX/SmokeExplode (Cyan - Purple)";
     public const string Sparks = "FX/SparksFX", Fireworks = "FX/PuzzleFireworks", Eye = "FX/EyeFX";
-    public const string StarTrail = "FX/StarWayParticles", HintStars = "FX/StarWayParticles_loop", HintCircle = "Prefabs/HintCircle";
+    public const string StarTrail = "FX/StarWayParticles", HintStars = "FX/StarWayParticles_loop";
+    public const string HintCircle = "Prefabs/HintCircle";
 
     /// <summary>In front of close-ups and puzzles, and from the "Canvas" node still behind the HUD.</summary>
     const float BurstDepth = -210;
 
     static readonly (Colour, Colour) Gold = (Colour.Hex(0xfff6c8), Colour.Hex(0xffb840));
+    static readonly (Colour, Colour) Potion = (Colour.Hex(0x7ce8ec, 0.7f), Colour.Hex(0xb070e0, 0.7f));
 
     static readonly Particles Stars = new()
     {
@@ -68,8 +70,7 @@ public static class Effects
             blueprints.AddTemplate(path, root => Burst(root, Flash, Ripple, Stars with { Burst = 18 }));
         blueprints.AddTemplate(Sparks, SparkShower);
         blueprints.AddTemplate(Smoke, root => Burst(root, Puffs).Add(new FXSmokeExplode()));
-        blueprints.AddTemplate(ColouredSmoke, root =>
-            Burst(root, Puffs with { Tints = (Colour.Hex(0x7ce8ec, 0.7f), Colour.Hex(0xb070e0, 0.7f)) }).Add(new FXSmokeExplode()));
+        blueprints.AddTemplate(ColouredSmoke, root => Burst(root, Puffs with { Tints = Potion }).Add(new FXSmokeExplode()));
         blueprints.AddTemplate(Fireworks, Rockets);
         blueprints.AddTemplate(StarTrail, Trail);
         blueprints.AddTemplate(HintStars, root =>
@@ -120,11 +121,12 @@ public static class Effects
     static void Rockets(Node root)
     {
         int[] hues = [0xff6850, 0x70e0e0, 0xffd860, 0xe080e0, 0xb0e860];
+        var shell = Stars with { Burst = 44, Speed = new(260, 620), Life = new(0.9f, 1.5f), Gravity = new Vector2(0, -200) };
         Burst(root);
         for (var i = 0; i < hues.Length; i++)
         {
-            var bloom = Stars with { Burst = 44, Speed = new(260, 620), Life = new(0.9f, 1.5f), Tints = (Colour.Hex(hues[i]), Colour.White) };
-            var rocket = Emit(root, Flash, bloom with { Gravity = new Vector2(0, -200) }, bloom with { Sprite = "FX/Particles/petal", Burst = 10 });
+            var bloom = shell with { Tints = (Colour.Hex(hues[i]), Colour.White) };
+            var rocket = Emit(root, Flash, bloom, bloom with { Sprite = "FX/Particles/petal", Burst = 10 });
 
             // Every second point of a five-pointed star, so that each goes off far from the last.
             var (sin, cos) = MathF.SinCos(i * 2 * MathF.Tau / hues.Length);

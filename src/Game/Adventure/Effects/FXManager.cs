@@ -32,7 +32,7 @@ public sealed class FXManager : PersistentSingleton<FXManager>
         });
     }
 
-    /// <summary>Covers the screen, runs <paramref name="transition"/> and uncovers it; each half lasts <paramref name="time"/>.</summary>
+    /// <summary>Covers the screen, makes the transition and uncovers it; each half lasts <paramref name="time"/>.</summary>
     public void FadeTransition(float time, Action? transition)
     {
         if (_fadeTransition is not { IsAlive: true })

@@ -3,7 +3,8 @@ namespace Brambleworks.Game.Adventure;
 /// <summary>The templates that lie over the whole screen.</summary>
 static class ScreenCovers
 {
-    public const string BlurIn = "FX/BlurInPanel", BlurOut = "FX/BlurOutPanel", Fade = "FX/FadeFX", Transition = "FX/FadeTransition";
+    public const string BlurIn = "FX/BlurInPanel", BlurOut = "FX/BlurOutPanel";
+    public const string Fade = "FX/FadeFX", Transition = "FX/FadeTransition";
 
     const float BlurStepSeconds = 0.035f;
 

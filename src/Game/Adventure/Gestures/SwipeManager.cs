@@ -42,6 +42,10 @@ public sealed class SwipeManager : PersistentSingleton<SwipeManager>
     {
         if (input.WentDown(MouseButton.Left))
             firstPressPos = input.PointerPosition;
+
+        // A stroke that scrolls the strip is no swipe.
+        if (World.Pointer.Dragged is not null)
+            firstPressPos = null;
         if (!input.WentUp(MouseButton.Left) || input.PointerPosition - firstPressPos is not { } stroke)
             return;
         var way = stroke switch

@@ -51,7 +51,7 @@ public sealed class HintManager : SceneSingleton<HintManager>
             GameManager.Instance.RequestHintTrigger();
     }
 
-    /// <summary>Points at the next target and returns it. Only a new target costs a free hint, and none is ever withheld.</summary>
+    /// <summary>Points at the next target and returns it. Only a new target costs a free hint, if one is left.</summary>
     public Node? CreateHint()
     {
         UpdateHelpTime();

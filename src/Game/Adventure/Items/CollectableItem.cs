@@ -1,6 +1,6 @@
 namespace Brambleworks.Game.Adventure;
 
-/// <summary>One piece of an item, lying in the scene. Its node is named after the item, perhaps with a blank and a number.</summary>
+/// <summary>One piece of an item, lying in the scene. Its node's base name is the item's name.</summary>
 public sealed class CollectableItem : Component, IPressable
 {
     const string Berry = "ci_berrie";

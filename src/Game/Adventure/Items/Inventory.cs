@@ -137,7 +137,8 @@ public sealed class Inventory : PersistentSingleton<Inventory>
         var scene = ProfileManager.Instance.GetScene();
         foreach (var item in allItemsList)
         {
-            if (item.location == scene && item is { takenStatus: true, collected: false, status: InventoryItem.Active, IsBerry: false })
+            if (item.location == scene
+                && item is { takenStatus: true, collected: false, status: InventoryItem.Active, IsBerry: false })
                 return item.itemName;
         }
         return "";

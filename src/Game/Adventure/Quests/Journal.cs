@@ -1,6 +1,6 @@
 namespace Brambleworks.Game.Adventure;
 
-/// <summary>The active profile's steps: it gives them, marks them done, and hands placed items to the location's script.</summary>
+/// <summary>The active profile's steps: it gives them, marks them done, and hands placed items to the quest script.</summary>
 public sealed class Journal : PersistentSingleton<Journal>
 {
     const float OpeningSeconds = 1;
@@ -114,7 +114,8 @@ public sealed class Journal : PersistentSingleton<Journal>
     public bool CanPlaceItemInTheSlot(string item, Quest? quest) =>
         quest is not null && quest.ItemNames.Contains(item) && Inventory.Instance.Item(item).HasAllPieces;
 
-    public bool CanPlaceItemInTheSlot(string item, string slot) => CanPlaceItemInTheSlot(item, GetQuestFromJournalBySlotName(slot));
+    public bool CanPlaceItemInTheSlot(string item, string slot) =>
+        CanPlaceItemInTheSlot(item, GetQuestFromJournalBySlotName(slot));
 
     /// <summary>Accepts a complete item of the step that lists the slot. What it does there is the script's decision.</summary>
     public bool PlaceItemInTheSlot(string item, string slot, Node slotGO)

@@ -66,7 +66,9 @@ public sealed class Slot : Component, IClickable, IDropTarget, IItemSpriteGetter
     }
 
     string? HeldItem() =>
-        Inventory.Instance.HasAnyItemForQuest(Journal.Instance.GetQuestFromJournalBySlotName(Name), out var item) ? item.itemName : null;
+        Inventory.Instance.HasAnyItemForQuest(Journal.Instance.GetQuestFromJournalBySlotName(Name), out var item)
+            ? item.itemName
+            : null;
 
     bool Place(string item)
     {

@@ -37,13 +37,13 @@ public sealed class DragHandler : Component, IDraggable
     public void OnBeginDrag(PointerEvent pointer)
     {
         window.RestartAnim();
-        SwipeManager.Instance.active = false;
         if (!draggable || itemBeingDragged is not null)
         {
             scrolled = Node.Nearest<ScrollView>();
             scrolled?.OnBeginDrag(pointer);
             return;
         }
+        SwipeManager.Instance.active = false;
         Sound.Play("task_item_select");
         (carried.Value, Node.TakesPointer) = (Node, false);
         Node.SetParent(dragParent);
@@ -92,7 +92,7 @@ public sealed class DragHandler : Component, IDraggable
     /// <summary>An icon that is used up, or leaves with its scene, never hears that its drag has ended.</summary>
     protected override void OnDestroy()
     {
-        if (carried.Value != Node && scrolled is null)
+        if (carried.Value != Node)
             return;
         ReleaseItem();
         SwipeManager.Instance.Reset();

@@ -146,7 +146,10 @@ public sealed class InventoryWindow : Component
     void CreateSimpleWindow(InventoryItem item)
     {
         if (item.IsBerry)
-            (hintAvaliable, frame.Sprite, frame.Node.Scale) = (false, World.Resources.Sprite("Inventory/BerrieFrame"), new(-1, 1));
+        {
+            hintAvaliable = false;
+            (frame.Sprite, frame.Node.Scale) = (World.Resources.Sprite("Inventory/BerrieFrame"), new Vector2(-1, 1));
+        }
 
         // The tutorial's arrow points at its two items, so they must not move from under it.
         keepsItsPlace = item.IsBerry || item.id is "GI101" or "GI102";

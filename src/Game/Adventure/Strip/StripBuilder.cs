@@ -9,7 +9,9 @@ public static class StripBuilder
     const int WindowsInView = 5;
     const float IconHitSide = 150;
 
-    static readonly TextStyle CountStyle = new() { Size = 30, LeastSize = 22, Bold = true, Wraps = false, Colour = Colour.Hex(0xfbecc0) };
+    /// <summary>A small number on a tag.</summary>
+    public static TextStyle CountStyle { get; } =
+        new() { Size = 32, LeastSize = 22, Bold = true, Wraps = false, Colour = Colour.Hex(0xfff4d0) };
 
     public static void AddTo(Blueprints blueprints)
     {

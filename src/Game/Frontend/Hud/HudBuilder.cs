@@ -3,8 +3,6 @@ namespace Brambleworks.Game.Frontend;
 /// <summary>Gives a location its HUD: the inventory strip, the hint and its puzzle, zoom and pause.</summary>
 public static class HudBuilder
 {
-    static readonly TextStyle CountStyle = new() { Size = 34, LeastSize = 22, Bold = true, Wraps = false, Colour = Colour.Hex(0xfff4d0) };
-
     /// <summary>Returns the node tagged "HUD".</summary>
     public static Node AddTo(Camera camera)
     {
@@ -37,7 +35,7 @@ public static class HudBuilder
         node.Add(new FreeHintsSaver(hints));
         node.Add(new HintLabelController
         {
-            _hintsCount = hud["hintsCount"].Add(new Label(CountStyle)),
+            _hintsCount = hud["hintsCount"].Add(new Label(StripBuilder.CountStyle)),
             _labelLayout = hud["hintLabel"],
             _rewardSign = hud["rewardSign"],
         });

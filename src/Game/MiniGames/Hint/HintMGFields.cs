@@ -43,7 +43,9 @@ public sealed class HintMGFields : SceneSingleton<HintMGFields>
         if (hintMG.status)
             return;
         var isRow = num <= Rows && orientation is "Left" or "Right";
-        var line = isRow ? Enumerable.Range((num - 1) * Columns, Columns) : Enumerable.Range(0, Rows).Select(row => row * Columns + num - 1);
+        var line = isRow
+            ? Enumerable.Range((num - 1) * Columns, Columns)
+            : Enumerable.Range(0, Rows).Select(row => row * Columns + num - 1);
         Turn([.. orientation == (isRow ? "Left" : "Up") ? line : line.Reverse()]);
         CheckFields();
     }
@@ -52,7 +54,7 @@ public sealed class HintMGFields : SceneSingleton<HintMGFields>
 
     protected override void OnStart() => Create();
 
-    /// <summary>Every tile of the line moves one place towards its head, and the head's tile comes in again at the tail.</summary>
+    /// <summary>Every tile moves one place towards the line's head, whose tile comes in again at the tail.</summary>
     void Turn(int[] line)
     {
         var tiles = Array.ConvertAll(line, place => fields[place]);

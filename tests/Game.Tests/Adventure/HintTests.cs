@@ -1,0 +1,135 @@
+namespace Brambleworks.Game.Tests.Adventure;
+
+public sealed class HintTests : YardTest
+{
+    Node? Marked => Robot.World.Root.All<HintObjectTarget>().SingleOrDefault()?.Target;
+
+    static HintMGFields Board => HintMGFields.Instance;
+
+    static bool[] Dishes => [.. Board.fields.Select(tile => tile.IsActive)];
+
+    [Fact]
+    public void OnlyANewTargetCostsAHintAndTheCountBelongsToTheDevice()
+    {
+        Enter();
+        ClickAll("hintButton", "hintButton");
+        Assert.Equal(("Pump", 4), (Marked?.Name, Hints.FreeHintsCount));
+
+        ClickAll("Pump", "hintButton");
+        Assert.Equal("ci_gear 1", Marked?.Name);
+        Robot.Click("ci_gear 1");
+        Assert.Null(Marked);
+
+        QuitAndComeBack();
+        Assert.Equal("3", Robot.See("hintsCount").Require<Label>().Text);
+    }
+
+    [Fact]
+    public void AHintIsGivenEvenWithNoneLeftAndTakesTheCameraToAnotherArea()
+    {
+        Enter();
+        Hints.FreeHintsCount = 0;
+        Give("Q203");
+        Robot.Click("hintButton");
+        Robot.Wait(2);
+        Assert.True(TouchCamera.Instance.zoomed);
+        Robot.Click(Marked!);
+        Assert.Equal((true, 0), (Held("ci_key").collected, Hints.FreeHintsCount));
+    }
+
+    [Fact]
+    public void AHintOpensTheCloseUpThatHoldsItsTarget()
+    {
+        Enter();
+        Give("Q202", "ci_gear");
+        ClickAll("hintButton", "ci_spring");
+        Assert.True(Held("ci_spring").collected);
+        Assert.False(TouchCamera.Instance.zoomed);
+    }
+
+    [Fact]
+    public void AnObjectThatIsNoCollectableYetIsPassedOver()
+    {
+        Enter();
+        Robot.See("ci_gear 1").Remove<CollectableItem>();
+        ClickAll("Pump", "hintButton");
+        Assert.Equal("ci_gear 2", Marked?.Name);
+    }
+
+    [Fact]
+    public void TheTutorialHidesTheButtonsUntilItShowsThemAndItsHintsAreFree()
+    {
+        Enter(tutorialDone: false);
+        Assert.All(["hintButton", "hintGameButton", "zoomButton"], name => Assert.Null(Robot.FindShown(name)));
+
+        Hints.ActivateHintButton(true);
+        Robot.Click("hintButton");
+        Assert.Equal(("Pump", 5), (Marked?.Name, Hints.FreeHintsCount));
+        Assert.Null(Robot.FindShown("hintsCount"));
+
+        Game.TutorialDone();
+        Robot.Click("hintGameButton");
+    }
+
+    [Theory]
+    [InlineData("Left", 2, new[] { 0, 1, 2, 3, 4, 6, 7, 8, 9, 5, 10, 11, 12, 13, 14 })]
+    [InlineData("Right", 1, new[] { 4, 0, 1, 2, 3, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14 })]
+    [InlineData("Up", 1, new[] { 5, 1, 2, 3, 4, 10, 6, 7, 8, 9, 0, 11, 12, 13, 14 })]
+    [InlineData("Down", 5, new[] { 0, 1, 2, 3, 14, 5, 6, 7, 8, 4, 10, 11, 12, 13, 9 })]
+    public void AnArrowTurnsItsLineAndTheBoardOutlastsClosing(string way, int line, int[] expected)
+    {
+        Enter();
+        Robot.Click("hintGameButton");
+        var dealt = Board.fields.ToArray();
+        Robot.TapAt(Robot.Aim(Arrow(way, line)));
+        ClickAll("CloseBtn", "hintGameButton");
+
+        Assert.Equal(expected, Board.fields.Select(tile => Array.IndexOf(dealt, tile)));
+        Assert.All(Board.fields, (tile, place) => Assert.Equal(Board.berries[place].Node.WorldPosition, tile.Node.WorldPosition));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWonPuzzlePaysOneHintEvenIfItIsClosedAtOnce(bool closedByHand)
+    {
+        Enter();
+        Robot.Click("hintGameButton");
+        var paid = 0;
+        Hints.OnHintUsedAtObject += _ => paid++;
+        foreach (var (way, line) in ShortestSolution())
+            Robot.Click(Arrow(way, line));
+        if (closedByHand)
+            Robot.Click("CloseBtn");
+        Robot.Wait(2);
+
+        Assert.Equal((1, false, false), (paid, Game.mgStatus, HintMG.Instance.status));
+        Assert.NotEmpty(ShortestSolution());
+    }
+
+    Node Arrow(string way, int line) => Robot.See(way).Find($"{line}")!;
+
+    static List<(string Way, int Line)> ShortestSolution()
+    {
+        (string, int, int[])[] moves =
+        [
+            .. Enumerable.Range(0, 3).Select(row => ("Left", row + 1, Enumerable.Range(row * 5, 5).ToArray())),
+            .. Enumerable.Range(0, 5).Select(column => ("Up", column + 1, new[] { column, column + 5, column + 10 })),
+        ];
+        var seen = new HashSet<string>();
+        var open = new Queue<(bool[] Dishes, List<(string, int)> Path)>([(Dishes, [])]);
+        while (!open.Peek().Dishes.SequenceEqual(Board.berries.Select(berry => berry.IsActive)))
+        {
+            var (dishes, path) = open.Dequeue();
+            foreach (var (way, line, places) in moves)
+            {
+                var next = dishes.ToArray();
+                for (var i = 0; i < places.Length; i++)
+                    next[places[i]] = dishes[places[(i + 1) % places.Length]];
+                if (seen.Add(string.Concat(next)))
+                    open.Enqueue((next, [.. path, (way, line)]));
+            }
+        }
+        return open.Peek().Path;
+    }
+}

@@ -1,0 +1,54 @@
+namespace Brambleworks.Game.Tests.Adventure;
+
+public sealed class HudTests : YardTest
+{
+    [Fact]
+    public void TheZoomButtonZoomsInAndOut()
+    {
+        Enter();
+        Assert.All([true, false], zoomed =>
+        {
+            Robot.Click("zoomButton");
+            Robot.Wait(1);
+            Assert.Equal(zoomed, TouchCamera.Instance.zoomed);
+        });
+    }
+
+    [Fact]
+    public void ASecondTransitionCutsTheFirstShortAndCoversTheScreenUntilItIsOver()
+    {
+        Enter();
+        List<string> changes = [];
+        FXManager.Instance.FadeTransition(0.5f, () => changes.Add("first"));
+        Robot.Wait(0.2f);
+        FXManager.Instance.FadeTransition(0.5f, () => changes.Add("second"));
+        Robot.Wait(0.9f);
+        Assert.False(Robot.CanClick(Robot.See("Pump")));
+
+        Robot.Click("Pump");
+        Assert.Equal(["second"], changes);
+    }
+
+    [Fact]
+    public void ADelayedBlurDoesNotDarkenTheNextScene()
+    {
+        Enter();
+        FXManager.Instance.CreateBlurInWithDelay(3);
+        Game.LoadSceneImmediate(Scene);
+        Robot.Wait(4);
+        Assert.Null(BlurController.Instance);
+    }
+
+    [Theory]
+    [InlineData(Effects.AfterTake)]
+    [InlineData(Effects.Sparks)]
+    [InlineData(Effects.Smoke)]
+    [InlineData(Effects.Fireworks)]
+    [InlineData(Effects.Eye)]
+    public void AnEffectClearsItselfAway(string path)
+    {
+        Enter();
+        var effect = Effects.Show(path, Robot.See("Pump"));
+        Robot.WaitUntil(() => !effect.IsAlive);
+    }
+}

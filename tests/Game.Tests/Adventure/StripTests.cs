@@ -1,0 +1,74 @@
+namespace Brambleworks.Game.Tests.Adventure;
+
+public sealed class StripTests : YardTest
+{
+    [Fact]
+    public void AWindowOutOfViewIsReachedByTheArrowsOrTheWheel()
+    {
+        Enter();
+        Give("Q205");
+        var (newest, oldest) = (Window("ci_seed").questItem, Window("ci_rail").questItem);
+        Assert.False(Robot.CanClick(oldest));
+
+        Robot.Click("scrollDown");
+        Robot.Hover(oldest);
+        Assert.False(Robot.CanClick(newest));
+        Robot.TurnWheel(4);
+        Robot.Click(newest);
+        Assert.False(TouchCamera.Instance.zoomed);
+    }
+
+    [Fact]
+    public void ACompletedItemComesToTheFrontAndIntoView()
+    {
+        Enter();
+        Give("Q205", "ci_rail");
+        Assert.Equal("ci_rail", Shown(Strip.invList)[0]);
+        Assert.True(Robot.CanClick(Window("ci_rail").questItem));
+    }
+
+    [Fact]
+    public void WhatOverflowsIsOnTheSecondListUntilThereIsRoom()
+    {
+        Enter();
+        Strip.itemsCounter = 6;
+        Give("Q205");
+        Assert.Equal(["ci_rail"], Shown(Strip.invList2));
+        Robot.Click("nextButton");
+        Robot.Click(Window("ci_rail").questItem);
+
+        Inventory.Instance.RemoveItem("ci_seed");
+        Robot.Wait(1);
+        Assert.Equal("ci_rail", Shown(Strip.invList)[^1]);
+        Assert.Null(Robot.FindShown("nextButton"));
+        Robot.Click(Window("ci_pin").questItem);
+    }
+
+    [Fact]
+    public void TheHintBubbleIsOpenWhileThePointerRestsOnTheIcon()
+    {
+        Enter();
+        Give("Q202", "ci_gear");
+        var window = Window("ci_gear");
+        Robot.Hover(window.questItem);
+        Robot.Wait(0.5f);
+        Assert.True(window.hint.IsShown);
+        Assert.True(window.hint.WorldFrame.Centre.X < window.Node.WorldFrame.Min.X);
+
+        Robot.MoveTo(Display.Size / 2);
+        Robot.Wait(0.5f);
+        Assert.False(window.hint.IsShown);
+    }
+
+    [Fact]
+    public void TheControllersSelectionWrapsRoundAfterARemoval()
+    {
+        Enter();
+        Give("Q205", "ci_rail", "ci_wheel", "ci_clock");
+        string Next(bool right) => Strip.SelectWindow(right)!.inventoryWindowItemName;
+
+        Assert.Equal("ci_rail", Next(right: false));
+        Inventory.Instance.RemoveItem("ci_clock");
+        Assert.Equal(["ci_rail", "ci_wheel", "ci_rail"], [Next(true), Next(true), Next(true)]);
+    }
+}
