@@ -4,14 +4,14 @@ namespace Brambleworks.Bake.Tests;
 
 public sealed class PictureBakeTests : IDisposable
 {
-    readonly Workshop _shop = new();
+    readonly Workshop shop = new();
 
-    public void Dispose() => _shop.Dispose();
+    public void Dispose() => shop.Dispose();
 
     [Fact]
     public void Groups_become_layers_in_drawing_order_measured_from_their_pivots_with_y_up()
     {
-        _shop.Draw("A", """
+        shop.Draw("A", """
             <rect width='200' height='100' fill='blue'/>
             <g transform='translate(100 0)' fill='red'>
               <g id='door' data-name='door 1' display='none' data-pivot='120 40' data-idle='sway 3 4'>
@@ -23,7 +23,7 @@ public sealed class PictureBakeTests : IDisposable
             <rect id='title' class='box' transform='scale(2)' width='20' height='10' pointer-events='none'/>
             """);
 
-        var root = _shop.BakeAndRead("A");
+        var root = shop.BakeAndRead("A");
 
         Assert.Equal(Box.Sized(200, 100), root.Frame);
         Assert.Equal(["door 1", "", "title"], root.Children.Select(child => child.Name));
@@ -33,17 +33,17 @@ public sealed class PictureBakeTests : IDisposable
         Assert.Equal(new Box(new(-10, 0), new(40, 30)), door.Frame);
         Assert.Equal(LayerTraits.HitBox, Assert.Single(door.Children).Traits);
         Assert.Equal((new Vector2(-80, 40), Box.Sized(40, 20), null), (title.Position, title.Frame, title.Sprite));
-        AssertColour(SKColors.Red, _shop.ColourAt(door.Sprite!, 20, 15));
-        AssertColour(SKColors.Empty, _shop.ColourAt(door.Sprite!, -5, 15));
-        AssertColour(SKColors.Blue, _shop.ColourAt(root.Sprite!, 40, 25));
+        AssertColour(SKColors.Red, shop.ColourAt(door.Sprite!, 20, 15));
+        AssertColour(SKColors.Empty, shop.ColourAt(door.Sprite!, -5, 15));
+        AssertColour(SKColors.Blue, shop.ColourAt(root.Sprite!, 40, 25));
     }
 
     [Fact]
     public void A_faint_shadow_is_painted_but_takes_no_clicks()
     {
-        _shop.Draw("A", "<rect width='200' height='50'/><rect y='50' width='200' height='50' fill='#0006'/>");
+        shop.Draw("A", "<rect width='200' height='50'/><rect y='50' width='200' height='50' fill='#0006'/>");
 
-        var mask = _shop.BakeAndRead("A").Sprite!.Mask;
+        var mask = shop.BakeAndRead("A").Sprite!.Mask;
 
         Assert.Equal(Box.Sized(200, 100), mask.Bounds);
         Assert.True(mask.Contains(new Vector2(0, 25)));
@@ -53,43 +53,43 @@ public sealed class PictureBakeTests : IDisposable
     [Fact]
     public void A_picture_overrides_the_kit_for_itself_but_not_inside_the_kit()
     {
-        _shop.Draw("Kit/k", """
+        shop.Draw("Kit/k", """
             <defs><linearGradient id='hue'><stop stop-color='red'/></linearGradient>
             <rect id='prop' width='100' height='100' fill='url(#hue)'/></defs>
             """);
-        _shop.Draw("A", """
+        shop.Draw("A", """
             <defs><linearGradient id='hue'><stop stop-color='lime'/></linearGradient></defs>
             <g id='prop'><use href='#prop'/><rect x='100' width='100' height='100' fill='url(#hue)'/></g>
             """);
 
-        var sprite = _shop.BakeAndRead("A").Children[0].Sprite!;
+        var sprite = shop.BakeAndRead("A").Children[0].Sprite!;
 
-        AssertColour(SKColors.Red, _shop.ColourAt(sprite, -50, 0));
-        AssertColour(SKColors.Lime, _shop.ColourAt(sprite, 50, 0));
+        AssertColour(SKColors.Red, shop.ColourAt(sprite, -50, 0));
+        AssertColour(SKColors.Lime, shop.ColourAt(sprite, 50, 0));
     }
 
     [Fact]
     public void A_cutting_shows_its_part_of_another_picture_with_the_layers_that_it_asks_for()
     {
-        _shop.Draw("A", """
+        shop.Draw("A", """
             <rect width='200' height='100' fill='blue'/>
             <g id='on' display='none'><rect x='100' width='50' height='50' fill='red'/></g>
             <g id='off'><rect width='200' height='100'/></g>
             """);
-        _shop.Draw("B", "<svg data-view='A' viewBox='100 0 100 50' width='200' height='100' data-show='on' data-hide='off'/>");
+        shop.Draw("B", "<svg data-view='A' viewBox='100 0 100 50' width='200' height='100' data-show='on' data-hide='off'/>");
 
-        var sprite = _shop.BakeAndRead("B").Sprite!;
+        var sprite = shop.BakeAndRead("B").Sprite!;
 
-        AssertColour(SKColors.Red, _shop.ColourAt(sprite, -50, 0));
-        AssertColour(SKColors.Blue, _shop.ColourAt(sprite, 50, 0));
+        AssertColour(SKColors.Red, shop.ColourAt(sprite, -50, 0));
+        AssertColour(SKColors.Blue, shop.ColourAt(sprite, 50, 0));
     }
 
     [Fact]
     public void A_big_layer_is_covered_once_without_its_hole_and_is_opaque_only_where_it_is()
     {
-        _shop.Draw("A", "<circle cx='1000' cy='1000' r='800' fill='none' stroke='red' stroke-width='380'/>", "0 0 2000 2000");
+        shop.Draw("A", "<circle cx='1000' cy='1000' r='800' fill='none' stroke='red' stroke-width='380'/>", "0 0 2000 2000");
 
-        var patches = _shop.BakeAndRead("A").Sprite!.Patches;
+        var patches = shop.BakeAndRead("A").Sprite!.Patches;
 
         Assert.Contains(patches, patch => patch.Opaque);
         var steps = Enumerable.Range(0, 286).Select(step => step * 7 - 999.5f).ToList();
@@ -110,9 +110,9 @@ public sealed class PictureBakeTests : IDisposable
     [InlineData("data-idle='drift'", 100)]
     public void Paint_beyond_the_edge_is_kept_only_for_what_moves(string motion, float width)
     {
-        _shop.Draw("A", $"<g id='cloud' {motion}><rect x='150' y='20' width='100' height='20'/></g>");
+        shop.Draw("A", $"<g id='cloud' {motion}><rect x='150' y='20' width='100' height='20'/></g>");
 
-        Assert.Equal(width, _shop.BakeAndRead("A").Children[0].Frame.Width);
+        Assert.Equal(width, shop.BakeAndRead("A").Children[0].Frame.Width);
     }
 
     [Theory]
@@ -132,10 +132,10 @@ public sealed class PictureBakeTests : IDisposable
     [InlineData("<g>", "end tag")]
     public void A_fault_is_named_with_its_file_and_line_and_does_not_stop_the_rest(string body, string reason)
     {
-        _shop.Draw("Bad", body);
-        _shop.Draw("Good", "<rect width='9' height='9'/>");
+        shop.Draw("Bad", body);
+        shop.Draw("Good", "<rect width='9' height='9'/>");
 
-        var report = _shop.Bake();
+        var report = shop.Bake();
 
         Assert.Contains("Bad.svg(2): error", Assert.Single(report.Faults));
         Assert.Contains(reason, report.Faults[0]);

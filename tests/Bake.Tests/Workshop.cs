@@ -5,13 +5,13 @@ namespace Brambleworks.Bake.Tests;
 /// <summary>A throw-away content folder and what is baked of it.</summary>
 sealed class Workshop : IDisposable
 {
-    readonly DirectoryInfo _root = Directory.CreateTempSubdirectory("bake-");
+    readonly DirectoryInfo root = Directory.CreateTempSubdirectory("bake-");
 
     public string Content => PathOf("content");
 
     public string Baked => PathOf("baked");
 
-    public string PathOf(string name) => Path.Combine(_root.FullName, name);
+    public string PathOf(string name) => Path.Combine(root.FullName, name);
 
     public void Write(string name, string text)
     {
@@ -44,5 +44,5 @@ sealed class Workshop : IDisposable
             source.Y + (int)((target.Max.Y - y) / target.Height * source.Height));
     }
 
-    public void Dispose() => _root.Delete(recursive: true);
+    public void Dispose() => root.Delete(recursive: true);
 }

@@ -15,30 +15,31 @@ sealed class Atlas
 
     const int Quality = 92;
 
-    readonly string _picture;
-    readonly List<Shelf> _shelves = [];
-    readonly Dictionary<Cut, (int Page, SKRectI Slot)> _places = [];
+    readonly string picture;
+    readonly List<Shelf> shelves = [];
+    readonly Dictionary<Cut, (int Page, SKRectI Slot)> places = [];
 
     public Atlas(string picture, IEnumerable<Cut> cuts)
     {
-        _picture = picture;
+        this.picture = picture;
         foreach (var cut in cuts.OrderByDescending(cut => cut.Area.Height).ThenByDescending(cut => cut.Area.Width))
         {
             var size = new SKSizeI(Padded(cut.Area.Width), Padded(cut.Area.Height));
-            var shelf = _shelves.Find(shelf => shelf.Filled + size.Width <= PageWidth) ?? AddShelf(size.Height);
-            _places[cut] = (shelf.Page, SKRectI.Create(shelf.Filled, shelf.Top, size.Width, size.Height));
+            var shelf = shelves.Find(shelf => shelf.Scale == cut.Raster.Scale && shelf.Filled + size.Width <= PageWidth)
+                ?? AddShelf(size.Height, cut.Raster.Scale);
+            places[cut] = (shelf.Page, SKRectI.Create(shelf.Filled, shelf.Top, size.Width, size.Height));
             shelf.Filled += size.Width;
         }
     }
 
     public Patch PatchOf(Cut cut, Box target)
     {
-        var (page, slot) = _places[cut];
+        var (page, slot) = places[cut];
         var source = new PixelRect(slot.Left + Gutter, slot.Top + Gutter, cut.Area.Width, cut.Area.Height);
         return new Patch(FileOf(page), source, target, cut.Opaque);
     }
 
-    public IEnumerable<BakedFile> Textures() => _places.GroupBy(place => place.Value.Page).AsParallel().Select(places =>
+    public IEnumerable<BakedFile> Textures() => places.GroupBy(place => place.Value.Page).AsParallel().Select(places =>
     {
         var page = new Raster(places.Select(place => place.Value.Slot).Aggregate(SKRectI.Union), 1);
         foreach (var (cut, (_, slot)) in places)
@@ -52,22 +53,23 @@ sealed class Atlas
         return new BakedFile(FileOf(places.Key), data.ToArray());
     });
 
-    Shelf AddShelf(int height)
+    /// <summary>A page holds one resolution, so that the game can shrink all of it alike.</summary>
+    Shelf AddShelf(int height, float scale)
     {
         var page = 0;
-        while (HeightOf(page) + height > PageHeight)
+        while (HeightOf(page) + height > PageHeight || shelves.Exists(shelf => shelf.Page == page && shelf.Scale != scale))
             page++;
-        _shelves.Add(new Shelf(page, HeightOf(page), height));
-        return _shelves[^1];
+        shelves.Add(new Shelf(page, HeightOf(page), height, scale));
+        return shelves[^1];
     }
 
-    int HeightOf(int page) => _shelves.Where(shelf => shelf.Page == page).Sum(shelf => shelf.Height);
+    int HeightOf(int page) => shelves.Where(shelf => shelf.Page == page).Sum(shelf => shelf.Height);
 
-    string FileOf(int page) => $"{_picture}.{page}.webp";
+    string FileOf(int page) => $"{picture}.{page}.webp";
 
     static int Padded(int side) => (side + 2 * Gutter + Alignment - 1) / Alignment * Alignment;
 
-    sealed record Shelf(int Page, int Top, int Height)
+    sealed record Shelf(int Page, int Top, int Height, float Scale)
     {
         public int Filled { get; set; }
     }

@@ -3,7 +3,7 @@ namespace Brambleworks.Bake.Pictures;
 /// <summary>The things that a reference can name: a picture's own, which fall back on the kit's, or the kit's alone.</summary>
 sealed class Definitions(Definitions? kit)
 {
-    readonly Dictionary<string, XElement> _byId = [];
+    readonly Dictionary<string, XElement> byId = [];
 
     /// <summary>Keeps the kit's ids apart from a picture's once both stand in one document.</summary>
     string Prefix => kit is null ? "kit-" : "own-";
@@ -37,7 +37,7 @@ sealed class Definitions(Definitions? kit)
     {
         foreach (var id in elements.Attributes("id"))
         {
-            if (!_byId.TryAdd(id.Value, id.Parent!))
+            if (!byId.TryAdd(id.Value, id.Parent!))
                 throw new ContentException(id, $"the id \"{id.Value}\" is used twice");
         }
     }
@@ -77,7 +77,7 @@ sealed class Definitions(Definitions? kit)
         }
     }
 
-    Definition? Find(string id) => _byId.TryGetValue(id, out var element) ? new(Prefix + id, element, this) : kit?.Find(id);
+    Definition? Find(string id) => byId.TryGetValue(id, out var element) ? new(Prefix + id, element, this) : kit?.Find(id);
 }
 
 /// <summary>An element that something refers to, and the name under which it is supplied.</summary>

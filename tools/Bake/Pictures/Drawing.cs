@@ -5,20 +5,20 @@ namespace Brambleworks.Bake.Pictures;
 /// <summary>One SVG picture, checked, and ready to give any run of its paint as a document that stands alone.</summary>
 sealed class Drawing
 {
-    readonly XElement _svg;
-    readonly Definitions _definitions;
-    readonly List<Definition> _used;
+    readonly XElement svg;
+    readonly Definitions definitions;
+    readonly List<Definition> used;
 
     public Drawing(string file, Definitions kit)
     {
-        _svg = Definitions.Read(file);
-        new Definitions(kit).Add(_svg.Descendants());
-        _definitions = new Definitions(kit);
-        _definitions.Add(_svg.Descendants().Where(element => !Outline.IsLayer(element)));
-        _used = _definitions.UsedBy(_svg.DescendantsAndSelf().Attributes());
-        ViewBox = _svg.Attribute("viewBox")?.Rectangle() ?? throw new ContentException(_svg, "the <svg> needs a viewBox");
-        Root = Outline.Of(_svg, ViewBox);
-        Cuttings = [.. _svg.Descendants().Where(element => element.Attribute("data-view") is not null)];
+        svg = Definitions.Read(file);
+        new Definitions(kit).Add(svg.Descendants());
+        definitions = new Definitions(kit);
+        definitions.Add(svg.Descendants().Where(element => !Outline.IsLayer(element)));
+        used = definitions.UsedBy(svg.DescendantsAndSelf().Attributes());
+        ViewBox = svg.Attribute("viewBox")?.Rectangle() ?? throw new ContentException(svg, "the <svg> needs a viewBox");
+        Root = Outline.Of(svg, ViewBox);
+        Cuttings = [.. svg.Descendants().Where(element => element.Attribute("data-view") is not null)];
     }
 
     public SKRect ViewBox { get; }
@@ -26,7 +26,7 @@ sealed class Drawing
     public Outline Root { get; }
 
     /// <summary>Its own text and that of every definition that it uses.</summary>
-    public IEnumerable<string> Markup => _used.Select(definition => definition.Element).Prepend(_svg)
+    public IEnumerable<string> Markup => used.Select(definition => definition.Element).Prepend(svg)
         .Select(element => element.ToString(SaveOptions.DisableFormatting));
 
     /// <summary>The elements that show a part of another picture.</summary>
@@ -65,15 +65,15 @@ sealed class Drawing
 
         foreach (var element in run.Elements)
             ShellOf(element.Parent!).Add(new XElement(element));
-        var svg = shells[_svg];
-        var used = _definitions.UsedBy(svg.DescendantsAndSelf().Attributes());
-        _definitions.Rewire(svg).AddFirst(new XElement(SvgSyntax.Svg + "defs", used.Select(definition => definition.Copy())));
-        svg.Descendants().Where(Outline.IsMarker).Remove();
-        svg.SetAttributeValue("width", ViewBox.Width);
-        svg.SetAttributeValue("height", ViewBox.Height);
-        svg.SetAttributeValue("overflow", "visible");
-        svg.SetAttributeValue("color-interpolation-filters", "sRGB");
-        return svg;
+        var alone = shells[svg];
+        var needed = definitions.UsedBy(alone.DescendantsAndSelf().Attributes());
+        definitions.Rewire(alone).AddFirst(new XElement(SvgSyntax.Svg + "defs", needed.Select(definition => definition.Copy())));
+        alone.Descendants().Where(Outline.IsMarker).Remove();
+        alone.SetAttributeValue("width", ViewBox.Width);
+        alone.SetAttributeValue("height", ViewBox.Height);
+        alone.SetAttributeValue("overflow", "visible");
+        alone.SetAttributeValue("color-interpolation-filters", "sRGB");
+        return alone;
     }
 }
 

@@ -11,29 +11,29 @@ sealed class LayerBuilder
     /// <summary>Shadows and glows are fainter than this, and take no clicks.</summary>
     const byte SolidAlpha = 140;
 
-    readonly string _picture;
-    readonly Dictionary<Run, Raster?> _rasters;
-    readonly ILookup<Raster, Cut> _cuts;
+    readonly string picture;
+    readonly Dictionary<Run, Raster?> rasters;
+    readonly ILookup<Raster, Cut> cuts;
 
     public LayerBuilder(string picture, Dictionary<Run, Raster?> rasters)
     {
-        (_picture, _rasters) = (picture, rasters);
-        var cuts = rasters.Values.OfType<Raster>().SelectMany(PatchCutter.Cut).ToList();
-        _cuts = cuts.ToLookup(cut => cut.Raster);
-        Atlas = new Atlas(picture, cuts);
+        (this.picture, this.rasters) = (picture, rasters);
+        var all = rasters.Values.OfType<Raster>().SelectMany(PatchCutter.Cut).ToList();
+        cuts = all.ToLookup(cut => cut.Raster);
+        Atlas = new Atlas(picture, all);
     }
 
     public Atlas Atlas { get; }
 
     public PictureData Build(Drawing drawing) =>
-        new(_picture, Build(drawing.Root, new SKPoint(drawing.ViewBox.MidX, drawing.ViewBox.MidY)));
+        new(picture, Build(drawing.Root, new SKPoint(drawing.ViewBox.MidX, drawing.ViewBox.MidY)));
 
     Layer Build(Outline outline, SKPoint parentPivot)
     {
-        var extent = outline.Extent(_rasters);
+        var extent = outline.Extent(rasters);
         var pivot = outline.Pivot ?? (extent.IsEmpty ? parentPivot : new SKPoint(extent.MidX, extent.MidY));
         var frame = extent.IsEmpty ? default : Measure(extent, pivot);
-        var raster = outline.Paint is null ? null : _rasters[outline.Paint];
+        var raster = outline.Paint is null ? null : rasters[outline.Paint];
         var children = outline.Children.Select(child => Build(child, pivot));
         return new Layer
         {
@@ -43,7 +43,7 @@ sealed class LayerBuilder
             Frame = frame,
             Traits = outline.Traits,
             Idle = outline.Idle,
-            Sprite = raster is null ? null : new Sprite(_picture, outline.Id, frame, Mask(raster, pivot), Patches(raster, pivot)),
+            Sprite = raster is null ? null : new Sprite(picture, outline.Id, frame, Mask(raster, pivot), Patches(raster, pivot)),
             Children = [.. children.Where(child => child.Id != "" || !child.Frame.IsEmpty)],
         };
     }
@@ -51,7 +51,7 @@ sealed class LayerBuilder
     /// <summary>Grouped by blending and by texture, as each change of either costs a draw call.</summary>
     Patch[] Patches(Raster raster, SKPoint pivot) =>
     [
-        .. _cuts[raster].Select(cut => Atlas.PatchOf(cut, Measure(raster.ToPicture(cut.Area), pivot)))
+        .. cuts[raster].Select(cut => Atlas.PatchOf(cut, Measure(raster.ToPicture(cut.Area), pivot)))
             .OrderBy(patch => !patch.Opaque).ThenBy(patch => patch.Texture, StringComparer.Ordinal),
     ];
 

@@ -15,16 +15,16 @@ sealed class PatchCutter
     /// <summary>Below this, a change of blending or another quad costs more than it saves.</summary>
     const int FewestCellsWorthCutting = 16;
 
-    readonly Raster _raster;
-    readonly SKRectI _extent;
-    readonly Cover[,] _cells;
+    readonly Raster raster;
+    readonly SKRectI extent;
+    readonly Cover[,] cells;
 
     PatchCutter(Raster raster)
     {
-        _raster = raster;
+        this.raster = raster;
         // A clear fringe lets the filter smooth the paint's edge when the sprite is turned.
-        _extent = SKRectI.Intersect(SKRectI.Inflate(raster.Area, 2, 2), raster.Limit);
-        _cells = new Cover[(_extent.Width + Cell - 1) / Cell, (_extent.Height + Cell - 1) / Cell];
+        extent = SKRectI.Intersect(SKRectI.Inflate(raster.Area, 2, 2), raster.Limit);
+        cells = new Cover[(extent.Width + Cell - 1) / Cell, (extent.Height + Cell - 1) / Cell];
     }
 
     enum Cover { None, Partial, Opaque }
@@ -33,19 +33,19 @@ sealed class PatchCutter
 
     List<Cut> Cut()
     {
-        var all = SKRectI.Create(_cells.GetLength(0), _cells.GetLength(1));
-        if (_cells.Length <= FewestCellsWorthCutting && Math.Max(all.Width, all.Height) <= MostCellsASide)
-            return [new Cut(_raster, _extent, Opaque: false)];
+        var all = SKRectI.Create(cells.GetLength(0), cells.GetLength(1));
+        if (cells.Length <= FewestCellsWorthCutting && Math.Max(all.Width, all.Height) <= MostCellsASide)
+            return [new Cut(raster, extent, Opaque: false)];
         foreach (var (x, y) in Each(all))
-            _cells[x, y] = Measure(Pixels(SKRectI.Create(x, y, 1, 1)));
+            cells[x, y] = Measure(Pixels(SKRectI.Create(x, y, 1, 1)));
         return [.. Take(all, Cover.Opaque, FewestCellsWorthCutting), .. Take(all, Cover.Partial, 1)];
     }
 
     /// <summary>The gutter counts, as the filter reaches into it.</summary>
     Cover Measure(SKRectI pixels)
     {
-        var reach = SKRectI.Intersect(SKRectI.Inflate(pixels, Atlas.Gutter, Atlas.Gutter), _raster.Limit);
-        return _raster.IsOpaque(reach) ? Cover.Opaque : _raster.Painted(reach).IsEmpty ? Cover.None : Cover.Partial;
+        var reach = SKRectI.Intersect(SKRectI.Inflate(pixels, Atlas.Gutter, Atlas.Gutter), raster.Limit);
+        return raster.IsOpaque(reach) ? Cover.Opaque : raster.Painted(reach).IsEmpty ? Cover.None : Cover.Partial;
     }
 
     IEnumerable<Cut> Take(SKRectI all, Cover least, int fewestCells)
@@ -56,8 +56,8 @@ sealed class PatchCutter
             if (block.Width * block.Height < fewestCells)
                 continue;
             foreach (var (column, row) in Each(block))
-                _cells[column, row] = Cover.None;
-            yield return new Cut(_raster, Pixels(block), least == Cover.Opaque);
+                cells[column, row] = Cover.None;
+            yield return new Cut(raster, Pixels(block), least == Cover.Opaque);
         }
     }
 
@@ -68,7 +68,7 @@ sealed class PatchCutter
         for (var y = top; y < Math.Min(top + MostCellsASide, all.Bottom); y++)
         {
             var x = left;
-            while (x < right && _cells[x, y] >= least)
+            while (x < right && cells[x, y] >= least)
                 x++;
             right = x;
             if ((right - left) * (y + 1 - top) > best.Width * best.Height)
@@ -78,8 +78,8 @@ sealed class PatchCutter
     }
 
     SKRectI Pixels(SKRectI cells) => SKRectI.Intersect(
-        SKRectI.Create(_extent.Left + cells.Left * Cell, _extent.Top + cells.Top * Cell, cells.Width * Cell, cells.Height * Cell),
-        _extent);
+        SKRectI.Create(extent.Left + cells.Left * Cell, extent.Top + cells.Top * Cell, cells.Width * Cell, cells.Height * Cell),
+        extent);
 
     static IEnumerable<(int X, int Y)> Each(SKRectI cells) =>
         from y in Enumerable.Range(cells.Top, cells.Height) from x in Enumerable.Range(cells.Left, cells.Width) select (x, y);

@@ -6,7 +6,7 @@ namespace Brambleworks.Bake.Pictures;
 /// <summary>Turns each SVG outside the kit into a manifest of layers and its textures.</summary>
 sealed class PictureBaker(string content) : IBaker
 {
-    readonly Studio _studio = new(content);
+    readonly Studio studio = new(content);
 
     public string CodeFolder => "Pictures";
 
@@ -15,11 +15,11 @@ sealed class PictureBaker(string content) : IBaker
 
     public IEnumerable<Job> Plan(Source source)
     {
-        var drawing = _studio.Open(source.File);
+        var drawing = studio.Open(source.File);
         string[] inputs =
         [
             $"{typeof(SKSvg).Assembly.GetName().Version} {typeof(SKCanvas).Assembly.GetName().Version}",
-            .. _studio.SourcesOf(source.File).Select(_studio.Open).Prepend(drawing).SelectMany(used => used.Markup),
+            .. studio.SourcesOf(source.File).Select(studio.Open).Prepend(drawing).SelectMany(used => used.Markup),
         ];
         return [new Job(source.ResourcePath + PictureFile.Extension, inputs, () => Bake(drawing, source.ResourcePath))];
     }
@@ -35,7 +35,7 @@ sealed class PictureBaker(string content) : IBaker
 
     Raster? Render(Drawing drawing, Run run)
     {
-        var (renderer, view) = (new Renderer(_studio), drawing.ViewBox);
+        var (renderer, view) = (new Renderer(studio), drawing.ViewBox);
         var raster = renderer.Render(drawing, run, view, run.Resolution);
         var isWhole = raster is not null && raster.Limit.Contains(SKRectI.Inflate(raster.Area, 1, 1));
         return run.Moves && !isWhole

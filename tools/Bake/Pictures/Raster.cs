@@ -9,7 +9,7 @@ sealed class Raster(SKRectI area, float scale, SKRectI? limit = null)
     /// <summary>Fainter than this is the far tail of a blur, which nobody sees.</summary>
     const byte FaintestAlpha = 2;
 
-    readonly uint[] _pixels = new uint[area.Width * area.Height];
+    readonly uint[] pixels = new uint[area.Width * area.Height];
 
     public SKRectI Area => area;
 
@@ -34,25 +34,25 @@ sealed class Raster(SKRectI area, float scale, SKRectI? limit = null)
     public SKRect ToPicture(SKRectI part) => SKMatrix.CreateScale(1 / scale, 1 / scale).MapRect(part);
 
     public Span<uint> Row(int y, int left, int right) =>
-        _pixels.AsSpan((y - area.Top) * area.Width + left - area.Left, right - left);
+        pixels.AsSpan((y - area.Top) * area.Width + left - area.Left, right - left);
 
     /// <summary>Reads pixels from anywhere: clear beyond the paint, but carrying on where the paint was cut off.</summary>
-    public void ReadRow(int left, int y, Span<uint> pixels)
+    public void ReadRow(int left, int y, Span<uint> into)
     {
         y = Math.Clamp(y, Limit.Top, Limit.Bottom - 1);
         var row = y >= area.Top && y < area.Bottom ? Row(y, area.Left, area.Right) : [];
         var (first, last) = (Limit.Left - area.Left, Limit.Right - 1 - area.Left);
-        for (var i = 0; i < pixels.Length; i++)
+        for (var i = 0; i < into.Length; i++)
         {
             var x = Math.Clamp(left + i - area.Left, first, last);
-            pixels[i] = x >= 0 && x < row.Length ? row[x] : 0;
+            into[i] = x >= 0 && x < row.Length ? row[x] : 0;
         }
     }
 
     /// <summary>Paints on it in the picture's own coordinates.</summary>
     public void Paint(Action<SKCanvas> paint)
     {
-        var pin = GCHandle.Alloc(_pixels, GCHandleType.Pinned);
+        var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
         try
         {
             using var surface = SKSurface.Create(Info, pin.AddrOfPinnedObject());
@@ -66,13 +66,13 @@ sealed class Raster(SKRectI area, float scale, SKRectI? limit = null)
         }
     }
 
-    public SKImage ToImage() => SKImage.FromPixelCopy(Info, MemoryMarshal.AsBytes(_pixels.AsSpan()));
+    public SKImage ToImage() => SKImage.FromPixelCopy(Info, MemoryMarshal.AsBytes(pixels.AsSpan()));
 
     public byte[] ToPng()
     {
         using var image = ToImage();
-        using var pixels = image.PeekPixels();
-        using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
+        using var pixmap = image.PeekPixels();
+        using var data = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
         return data.ToArray();
     }
 

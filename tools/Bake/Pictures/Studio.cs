@@ -7,10 +7,10 @@ sealed class Studio(string content)
 {
     public const string KitFolder = "Kit";
 
-    readonly ConcurrentDictionary<string, Lazy<Drawing>> _drawings = [];
-    readonly Lazy<Definitions> _kit = new(() => Definitions.ReadKit(KitFiles(content)));
+    readonly ConcurrentDictionary<string, Lazy<Drawing>> drawings = [];
+    readonly Lazy<Definitions> kit = new(() => Definitions.ReadKit(KitFiles(content)));
 
-    public Drawing Open(string file) => _drawings.GetOrAdd(file, _ => new(() => new Drawing(file, _kit.Value))).Value;
+    public Drawing Open(string file) => drawings.GetOrAdd(file, _ => new(() => new Drawing(file, kit.Value))).Value;
 
     /// <summary>The drawing that a cutting is taken from.</summary>
     public Drawing SourceOf(XElement cutting) => Open(FileOf(cutting));

@@ -5,9 +5,9 @@ sealed class BakedFolder(string folder)
 {
     const string ReceiptExtension = ".receipt";
 
-    readonly string _receipts = Path.Combine(folder, ".receipts");
+    readonly string receipts = Path.Combine(folder, ".receipts");
 
-    public IDisposable Lock() => FileLock.Take(Path.Combine(_receipts, ".lock"));
+    public IDisposable Lock() => FileLock.Take(Path.Combine(receipts, ".lock"));
 
     public bool IsFresh(string job, string fingerprint) =>
         Receipt(job) is [var made, .. var files] && made == fingerprint && files.All(file => File.Exists(PathOf(file)));
@@ -22,8 +22,8 @@ sealed class BakedFolder(string folder)
 
     public void RemoveAllBut(IEnumerable<string> jobs)
     {
-        var known = Directory.GetFiles(_receipts, "*" + ReceiptExtension, SearchOption.AllDirectories)
-            .Select(receipt => Path.GetRelativePath(_receipts, receipt)[..^ReceiptExtension.Length].Replace('\\', '/'));
+        var known = Directory.GetFiles(receipts, "*" + ReceiptExtension, SearchOption.AllDirectories)
+            .Select(receipt => Path.GetRelativePath(receipts, receipt)[..^ReceiptExtension.Length].Replace('\\', '/'));
         foreach (var job in known.Except(jobs))
             Remove(job);
     }
@@ -37,7 +37,7 @@ sealed class BakedFolder(string folder)
 
     string[] Receipt(string job) => File.Exists(ReceiptOf(job)) ? File.ReadAllLines(ReceiptOf(job)) : [];
 
-    string ReceiptOf(string job) => Path.Combine(_receipts, job + ReceiptExtension);
+    string ReceiptOf(string job) => Path.Combine(receipts, job + ReceiptExtension);
 
     string PathOf(string file) => Path.Combine(folder, file);
 

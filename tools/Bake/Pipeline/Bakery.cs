@@ -7,18 +7,18 @@ namespace Brambleworks.Bake;
 /// <summary>Brings a baked folder up to date with a content folder.</summary>
 sealed class Bakery(string content, string output, BakeCache? cache = null)
 {
-    readonly IBaker[] _bakers = [new PictureBaker(content), new SoundBaker(content), new XmlBaker()];
-    readonly BakedFolder _baked = new(output);
+    readonly IBaker[] bakers = [new PictureBaker(content), new SoundBaker(content), new XmlBaker()];
+    readonly BakedFolder baked = new(output);
 
     /// <summary>A faulty source does not stop the others, so one run names every fault.</summary>
     public BakeReport Run()
     {
-        using var turn = _baked.Lock();
+        using var turn = baked.Lock();
         var faults = new ConcurrentBag<string>();
         var planned = new ConcurrentDictionary<string, (Source Source, Job Job, string Fingerprint)>();
         ForEach(Sources(), faults, source =>
         {
-            if (_bakers.FirstOrDefault(baker => baker.Takes(source)) is not { } baker)
+            if (bakers.FirstOrDefault(baker => baker.Takes(source)) is not { } baker)
                 return;
             foreach (var job in baker.Plan(source))
             {
@@ -27,15 +27,15 @@ sealed class Bakery(string content, string output, BakeCache? cache = null)
             }
         });
         if (faults.IsEmpty)
-            _baked.RemoveAllBut(planned.Keys);
+            baked.RemoveAllBut(planned.Keys);
 
         // Long sources take longest, and starting with them keeps every core busy to the end.
-        var stale = planned.Values.Where(plan => !_baked.IsFresh(plan.Job.Name, plan.Fingerprint))
+        var stale = planned.Values.Where(plan => !baked.IsFresh(plan.Job.Name, plan.Fingerprint))
             .OrderByDescending(plan => new FileInfo(plan.Source.File).Length).ToList();
         ForEach(stale, faults, plan =>
         {
             var files = cache?.GetOrMake(plan.Fingerprint, plan.Job.Make) ?? [.. plan.Job.Make()];
-            _baked.Store(plan.Job.Name, plan.Fingerprint, files);
+            baked.Store(plan.Job.Name, plan.Fingerprint, files);
         });
         return new BakeReport([.. stale.Select(plan => plan.Job.Name).Order()], [.. faults.Distinct().Order()]);
     }

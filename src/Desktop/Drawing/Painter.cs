@@ -1,0 +1,136 @@
+using System.Runtime.InteropServices;
+
+namespace Brambleworks.Desktop;
+
+/// <summary>
+/// Draws a world. The frame is listed first and drawn afterwards, when it is known which textures it needs, what is
+/// covered anyway, and what will be blurred.
+/// </summary>
+sealed class Painter : IPainter
+{
+    readonly GraphicsDevice device;
+    readonly TextureCache textures;
+    readonly LineTextures lines;
+    readonly QuadBatch batch;
+    readonly BlurPyramid pyramid;
+    readonly Texture2D white;
+    readonly List<Quad> quads = [];
+    readonly List<(int QuadsBehind, float Strength)> blurs = [];
+    Letterbox screen;
+
+    public Painter(GraphicsDevice device, TextureCache textures, Typesetter typesetter)
+    {
+        (this.device, this.textures) = (device, textures);
+        lines = new LineTextures(device, typesetter);
+        batch = new QuadBatch(device);
+        pyramid = new BlurPyramid(device, batch);
+        white = new Texture2D(device, 1, 1);
+        white.SetData([Xna.Color.White]);
+    }
+
+    /// <param name="patient">Waits for every texture at its full sharpness.</param>
+    public void Paint(World world, Letterbox letterbox, bool patient)
+    {
+        screen = letterbox;
+        Forget();
+        world.Draw(this);
+        textures.FinishFrame(exactly: patient);
+
+        var drawn = blurs.Count > 0 ? DrawWhatIsBlurred() : 0;
+        batch.Aim(null, screen);
+        device.Clear(Xna.Color.Black);
+        if (blurs.Count > 0)
+            batch.Add(Quad.FullScreen(pyramid.Base));
+        Draw(drawn, quads.Count);
+        batch.Flush();
+        lines.EndFrame();
+    }
+
+    public void DrawSprite(Sprite sprite, in Brush brush)
+    {
+        var pixelsPerUnit = Stretch(brush.ToScreen) * screen.Scale;
+        for (var i = 0; i < sprite.Patches.Count; i++)
+        {
+            var (file, source, target, opaque) = sprite.Patches[i];
+            if (!target.Transformed(brush.ToScreen).Overlaps(brush.Clip))
+                continue;
+            var level = Page.LevelFor(pixelsPerUnit * target.Width / source.Width);
+            Add(QuadOf(target, brush, opaque) with { Page = textures.Want(file, level), Level = level, Source = source }, brush);
+        }
+    }
+
+    public void FillBox(Box box, in Brush brush)
+    {
+        var quad = QuadOf(box, brush, solid: true) with { Texture = white };
+        if (quad.Opaque && IsUpright(brush.ToScreen) && CoversScreen(box.Transformed(brush.ToScreen).Intersect(brush.Clip)))
+            Forget();
+        Add(quad, brush);
+    }
+
+    public void DrawText(in TextLine line, in Brush brush)
+    {
+        // Text that grows or shrinks is set afresh only four times for each doubling.
+        var stretch = Stretch(brush.ToScreen);
+        var step = MathF.Pow(2, MathF.Round(MathF.Log2(Math.Max(stretch, 0.25f)) * 4) / 4);
+        var (texture, place) = lines.Get(line, step * screen.Scale);
+        var toScreen = Matrix3x2.CreateTranslation(line.Start) * brush.ToScreen;
+        if (IsUpright(toScreen))
+            toScreen.Translation = Vector2.Round(toScreen.Translation * screen.Scale) / screen.Scale;
+        Add(QuadOf(place, brush, solid: false) with { ToScreen = toScreen, Texture = texture }, brush);
+    }
+
+    public void Blur(float strength)
+    {
+        if (strength >= BlurPyramid.LeastStrength)
+            blurs.Add((quads.Count, strength));
+    }
+
+    void Forget()
+    {
+        quads.Clear();
+        blurs.Clear();
+    }
+
+    void Add(in Quad quad, in Brush brush)
+    {
+        if (quad.Tint.PackedValue != 0)
+            quads.Add(quad);
+        if (brush.Highlight > 0)
+            quads.Add(quad with { Tint = Premultiplied(brush.Tint, asLight: true) * brush.Highlight, Opaque = false });
+    }
+
+    /// <returns>How many quads that was.</returns>
+    int DrawWhatIsBlurred()
+    {
+        var drawn = 0;
+        batch.Aim(pyramid.Base);
+        device.Clear(Xna.Color.Black);
+        foreach (var (quadsBehind, strength) in blurs)
+        {
+            Draw(drawn, quadsBehind);
+            pyramid.Blur(strength);
+            drawn = quadsBehind;
+        }
+        return drawn;
+    }
+
+    void Draw(int from, int to)
+    {
+        foreach (ref readonly var quad in CollectionsMarshal.AsSpan(quads)[from..to])
+            batch.Add(quad);
+    }
+
+    static Quad QuadOf(Box place, in Brush brush, bool solid) => new(
+        place, brush.ToScreen, Premultiplied(brush.Tint, brush.Additive), brush.Clip, solid && brush.Tint.A >= 1 && !brush.Additive);
+
+    static Xna.Color Premultiplied(Colour tint, bool asLight) =>
+        new(tint.R * tint.A, tint.G * tint.A, tint.B * tint.A, asLight ? 0 : tint.A);
+
+    /// <summary>Screen units a unit, along the axis that is stretched most.</summary>
+    static float Stretch(in Matrix3x2 matrix) =>
+        Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+
+    static bool IsUpright(in Matrix3x2 matrix) => matrix.M12 == 0 && matrix.M21 == 0;
+
+    static bool CoversScreen(Box box) => box.Width > Display.Size.X - 0.5f && box.Height > Display.Size.Y - 0.5f;
+}

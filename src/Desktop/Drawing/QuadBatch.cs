@@ -1,0 +1,66 @@
+namespace Brambleworks.Desktop;
+
+/// <summary>Draws quads in order, with one call for each stretch that shares a texture, a clip and a way of blending.</summary>
+sealed class QuadBatch(GraphicsDevice device)
+{
+    const int Capacity = 1024;
+
+    readonly SpriteEffect effect = new(device);
+    readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    readonly VertexPositionColorTexture[] corners = new VertexPositionColorTexture[Capacity * 4];
+    readonly short[] triangles =
+        [.. Enumerable.Range(0, Capacity * 4).Chunk(4).SelectMany(c => new[] { c[0], c[1], c[2], c[1], c[3], c[2] }).Select(i => (short)i)];
+
+    (Texture2D? Texture, Box Clip, bool Opaque) state;
+    Letterbox screen;
+    int count;
+
+    /// <summary>What follows goes onto the whole of a render target.</summary>
+    public void Aim(RenderTarget2D target) => Aim(target, new Letterbox(0, 0, target.Width, target.Height));
+
+    /// <param name="target">Null for the window.</param>
+    public void Aim(RenderTarget2D? target, Letterbox letterbox)
+    {
+        Flush();
+        screen = letterbox;
+        device.SetRenderTarget(target);
+        device.Viewport = new Viewport(target?.Bounds ?? device.PresentationParameters.Bounds);
+        device.RasterizerState = clipping;
+        device.DepthStencilState = DepthStencilState.None;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        effect.CurrentTechnique.Passes[0].Apply();
+    }
+
+    public void Add(in Quad quad)
+    {
+        var wanted = (quad.Page?.Nearest(quad.Level) ?? quad.Texture, quad.Clip, quad.Opaque);
+        if (wanted != state || count == Capacity)
+            Flush();
+        state = wanted;
+
+        var (topLeft, size) = quad.Page is { } page
+            ? (new Vector2(quad.Source.X, quad.Source.Y) / page.Size, new Vector2(quad.Source.Width, quad.Source.Height) / page.Size)
+            : (Vector2.Zero, Vector2.One);
+        var toPixels = quad.ToScreen * screen.ToPixels;
+        var (min, max) = quad.Place;
+        for (var corner = 0; corner < 4; corner++)
+        {
+            // Neighbouring patches must arrive at the very same corners, so these are picked and not computed.
+            var (right, down) = (corner % 2, corner / 2);
+            var pixel = Vector2.Transform(new Vector2(right == 0 ? min.X : max.X, down == 0 ? max.Y : min.Y), toPixels);
+            corners[count * 4 + corner] = new(new Vector3(pixel, 0), quad.Tint, topLeft + size * new Vector2(right, down));
+        }
+        count++;
+    }
+
+    public void Flush()
+    {
+        if (count == 0)
+            return;
+        device.Textures[0] = state.Texture;
+        device.ScissorRectangle = screen.PixelsOf(state.Clip);
+        device.BlendState = state.Opaque ? BlendState.Opaque : BlendState.AlphaBlend;
+        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, corners, 0, count * 4, triangles, 0, count * 2);
+        count = 0;
+    }
+}

@@ -1,0 +1,134 @@
+namespace Brambleworks.Desktop;
+
+/// <summary>
+/// The textures of the scene. All that it may draw is held at half size, which is all that an area needs in a small
+/// window; other sizes are loaded when something is drawn at them, and dropped when nothing has been for a while.
+/// </summary>
+sealed class TextureCache(GraphicsDevice device, string bakedFolder) : ITextureCache
+{
+    const int FramesToKeep = 300;
+
+    /// <summary>Uploading stops for the frame once it has passed this.</summary>
+    const int TexelsAFrame = 1 << 20;
+
+    readonly PageDecoder[] decoders = [.. Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount / 2, 1, 4)).Select(_ => new PageDecoder())];
+    readonly Dictionary<string, Page> pages = [];
+    readonly Dictionary<string, Page[]> pagesByPicture = [];
+    readonly List<(Page Page, int Level)> queue = [];
+    long frame;
+
+    public void Prepare(PictureData picture) => PagesOf(picture);
+
+    public bool IsReady(PictureData picture)
+    {
+        // A world that is stepped without being drawn must get its pictures too.
+        Advance(TexelsAFrame);
+        return Array.TrueForAll(PagesOf(picture), page => page.Textures[Page.StandIn] is not null);
+    }
+
+    public void ReleaseScene()
+    {
+        foreach (var page in pages.Values)
+        {
+            page.IsReleased = true;
+            for (var level = 0; level < Page.Levels; level++)
+                page.Drop(level);
+        }
+        pages.Clear();
+        pagesByPicture.Clear();
+        queue.Clear();
+    }
+
+    /// <summary>The frame that is being drawn uses this level of this file.</summary>
+    public Page Want(string file, int level)
+    {
+        var page = PageOf(file);
+        Order(page, level);
+        page.LastWanted[level] = frame + 1;
+        return page;
+    }
+
+    /// <summary>Waits until all that this frame wants can be drawn: exactly as wanted, or else with stand-ins.</summary>
+    public void FinishFrame(bool exactly)
+    {
+        frame++;
+        Advance(TexelsAFrame);
+        while (IsAnyMissing(exactly))
+        {
+            Task.WaitAny([.. decoders.Select(decoder => decoder.Work).OfType<Task>()]);
+            Advance(int.MaxValue);
+        }
+        foreach (var page in pages.Values)
+        {
+            for (var level = 0; level < Page.Levels; level++)
+            {
+                if (level != Page.StandIn && page.Textures[level] is not null && frame - page.LastWanted[level] > FramesToKeep)
+                    page.Drop(level);
+            }
+        }
+    }
+
+    Page[] PagesOf(PictureData picture)
+    {
+        static IEnumerable<string> Files(Layer layer) =>
+            (layer.Sprite?.Patches ?? []).Select(patch => patch.Texture).Concat(layer.Children.SelectMany(Files));
+
+        if (!pagesByPicture.TryGetValue(picture.Path, out var known))
+        {
+            pagesByPicture[picture.Path] = known = [.. Files(picture.Root).Distinct().Select(PageOf)];
+            Advance(texels: 0);
+        }
+        return known;
+    }
+
+    Page PageOf(string file)
+    {
+        if (!pages.TryGetValue(file, out var page))
+        {
+            pages[file] = page = new Page(Path.Combine(bakedFolder, file));
+            Order(page, Page.StandIn);
+        }
+        return page;
+    }
+
+    void Order(Page page, int level)
+    {
+        if (!page.Ordered[level])
+            queue.Add((page, level));
+        page.Ordered[level] = true;
+    }
+
+    bool IsAnyMissing(bool exactly)
+    {
+        foreach (var page in pages.Values)
+        {
+            for (var level = 0; level < Page.Levels; level++)
+            {
+                if (page.LastWanted[level] == frame && (exactly ? page.Textures[level] : page.Nearest(level)) is null)
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    void Advance(int texels)
+    {
+        foreach (var decoder in decoders)
+        {
+            if (texels > 0 && decoder.Work is { IsCompleted: true })
+                texels -= decoder.Deliver(device);
+            if (decoder.Work is not null || queue.Count == 0)
+                continue;
+            var next = queue.MinBy(Patience);
+            queue.Remove(next);
+            decoder.Start(next.Page, next.Level);
+        }
+    }
+
+    /// <summary>First what holds up the frame, then what would sharpen it, then what may be needed later.</summary>
+    int Patience((Page Page, int Level) order)
+    {
+        var isOnScreen = order.Page.LastWanted.Max() >= Math.Max(frame, 1);
+        return !isOnScreen ? 2 : order.Level == Page.StandIn ? 0 : 1;
+    }
+}

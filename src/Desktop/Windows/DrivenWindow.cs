@@ -1,0 +1,43 @@
+using SkiaSharp;
+
+namespace Brambleworks.Desktop;
+
+/// <summary>
+/// A window of a fixed size for a caller that steps its worlds itself, one after another, as fast as it likes.
+/// It makes no sound and takes no input.
+/// </summary>
+public sealed class DrivenWindow : WorldWindow
+{
+    /// <exception cref="NoWindowException">There is no display, or no OpenGL on it.</exception>
+    public DrivenWindow(int width = 1280, int height = 720) : base(new Opening(width, height, WaitsForDisplay: false)) =>
+        Sdl.ShowWindow(Window.Handle);
+
+    /// <summary>Draws one frame, just as a player would get it.</summary>
+    public void Show(World world)
+    {
+        Sdl.PumpEvents();
+        Paint(world);
+        GraphicsDevice.Present();
+    }
+
+    /// <summary>The whole window, once all its textures have loaded.</summary>
+    public SKBitmap Capture(World world)
+    {
+        Paint(world, patient: true);
+        var size = GraphicsDevice.PresentationParameters.Bounds;
+        var pixels = new byte[size.Width * size.Height * 4];
+        GraphicsDevice.GetBackBufferData(pixels);
+        GraphicsDevice.Present();
+        var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        pixels.CopyTo(bitmap.GetPixelSpan());
+        return bitmap;
+    }
+
+    public void SaveScreenshot(World world, string pngFile)
+    {
+        using var bitmap = Capture(world);
+        using var pixels = bitmap.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+        File.WriteAllBytes(pngFile, png.AsSpan());
+    }
+}

@@ -1,0 +1,55 @@
+namespace Brambleworks.Desktop;
+
+/// <summary>A window that can draw a world. A process has one, on the thread that made it.</summary>
+public abstract class WorldWindow : Xna.Game
+{
+    readonly Typesetter typesetter;
+    readonly TextureCache textures;
+    readonly Painter painter;
+
+    /// <exception cref="NoWindowException">There is no display, or no OpenGL on it.</exception>
+    private protected WorldWindow(Opening opening)
+    {
+        typesetter = opening.Typesetter;
+        Graphics = new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = opening.Width,
+            PreferredBackBufferHeight = opening.Height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            SynchronizeWithVerticalRetrace = opening.WaitsForDisplay,
+            HardwareModeSwitch = false,
+        };
+        try
+        {
+            Graphics.ApplyChanges();
+        }
+        catch (Exception failure)
+        {
+            throw new NoWindowException($"OpenGL does not work on this display ({failure.GetBaseException().Message}).");
+        }
+        Window.Title = "Brambleworks";
+        IsMouseVisible = true;
+        textures = new TextureCache(GraphicsDevice, ContentFolder.Baked.Folder);
+        painter = new Painter(GraphicsDevice, textures, typesetter);
+    }
+
+    private protected Xna.GraphicsDeviceManager Graphics { get; }
+
+    private protected Letterbox Letterbox =>
+        Letterbox.In(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+
+    /// <summary>The setup with this window's devices. Only a world that is made from it can be shown here.</summary>
+    public virtual WorldSetup Equip(WorldSetup setup) => setup with { Textures = textures, Typesetter = typesetter };
+
+    /// <param name="patient">Waits for every texture at its full sharpness.</param>
+    private protected void Paint(World world, bool patient = false) => painter.Paint(world, Letterbox, patient);
+
+    /// <summary>What comes before MonoGame's constructor, which must not run without a display.</summary>
+    private protected sealed record Opening(int Width, int Height, bool WaitsForDisplay)
+    {
+        public Typesetter Typesetter { get; } = Sdl.FindsDisplay() ? new() : throw new NoWindowException("there is no display.");
+    }
+}
+
+/// <summary>The message is the reason, for the player to read.</summary>
+public sealed class NoWindowException(string reason) : Exception(reason);
