@@ -10,6 +10,7 @@ public sealed partial class Robot : IDisposable, ILogSink
     readonly List<string> expectedErrors;
     string? unexpectedError;
     int launches;
+    bool isWatched = true;
 
     /// <summary>Starts the game. Its first frame is yet to come.</summary>
     public Robot(RobotOptions? options = null)
@@ -42,9 +43,18 @@ public sealed partial class Robot : IDisposable, ILogSink
         for (var i = 0; i < count; i++)
         {
             World.Step();
-            options.Venue?.Present(World);
+            if (isWatched)
+                options.Venue?.Present(World);
             FailOnLoggedError();
         }
+    }
+
+    /// <summary>Plays without showing it in the window, which is far quicker.</summary>
+    public void Unwatched(Action play)
+    {
+        isWatched = false;
+        play();
+        isWatched = true;
     }
 
     public void Wait(float seconds) => Frames((int)MathF.Round(seconds * Clock.FramesPerSecond));

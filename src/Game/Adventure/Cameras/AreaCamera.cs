@@ -12,6 +12,10 @@ public abstract class AreaCamera(int location) : LocSmoothCamera2D
 {
     public required Node target_AreaA, target_AreaB, target_AreaC, target_AreaD;
 
+    Routine? lastDetour;
+
+    public override bool IsUnderWay => lastDetour is { IsRunning: true };
+
     protected abstract IReadOnlyList<Neighbour> Neighbours { get; }
 
     protected virtual IReadOnlyList<Detour> Detours => [];
@@ -60,7 +64,7 @@ public abstract class AreaCamera(int location) : LocSmoothCamera2D
         if (Detours.FirstOrDefault(detour => detour.To == goal && Areas.NameOf(detour.From) == currentArea) is { } way)
         {
             ChangeLocation(way.Via);
-            After(DetourSeconds, arrive);
+            lastDetour = After(DetourSeconds, arrive);
         }
         else
         {

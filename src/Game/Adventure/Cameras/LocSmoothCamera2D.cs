@@ -12,6 +12,9 @@ public abstract class LocSmoothCamera2D : SceneSingleton<LocSmoothCamera2D>
     /// <summary>The name of the area that is shown, or being glided to.</summary>
     public string currentArea { get; private set; } = "";
 
+    /// <summary>It has stopped in a middle area, and will go on.</summary>
+    public virtual bool IsUnderWay => false;
+
     public Vector2 GetVelocity() => velocity;
 
     public string GetLocationName(int index) => Areas.NameOf(index);

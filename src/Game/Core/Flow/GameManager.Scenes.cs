@@ -11,6 +11,9 @@ public sealed partial class GameManager
 
     Routine? _sceneLoadingRoutine;
 
+    /// <summary>A delayed load, or the end of a location, is under way.</summary>
+    public bool IsLeavingScene => _sceneLoadingRoutine is { IsRunning: true };
+
     public bool IsCutsceneActive(string locName) => locName switch
     {
         "Loc01" => loc01Cutscene,

@@ -1,0 +1,56 @@
+namespace Brambleworks.Playtest;
+
+/// <summary>What the robot can be asked to do. Each throws a <see cref="PlaytestFailure"/> if the game lets it down.</summary>
+public static class Verbs
+{
+    public const string AllLocations = "all";
+
+    /// <summary>Plays one location from its start, or all of them from a first launch, on to the scene after.</summary>
+    public static string Walk(string location, int seed, bool skip = false, bool reload = false, IVenue? venue = null)
+    {
+        var walkthroughs = location == AllLocations ? Walkthrough.All : [Named(location)];
+        using var robot = RobotAt(walkthroughs[0], seed, venue);
+        var actions = 0;
+        foreach (var walk in walkthroughs.Select(walkthrough => new Walk(robot, walkthrough, skip, reload)))
+        {
+            walk.Finish();
+            actions += walk.Actions;
+        }
+        var next = ProfileManager.Instance.GetScene();
+        robot.Doing = $"going on to {next}";
+        Menus.PlayUntil(robot, () => robot.Scene == (robot.World.Scenes.Exists(next) ? next : SceneNames.MainMenu));
+        robot.Wait(2);
+        return $"Walked {location} in {actions} actions, on to {robot.Scene} (seed {seed}).";
+    }
+
+    public static string Monkey(string location, int actions, int seed)
+    {
+        var walkthrough = Named(location);
+        using var robot = RobotAt(walkthrough, seed);
+        var made = new Monkey(robot, walkthrough).Play(actions);
+        return $"Finished {location} after {made} random actions (seed {seed}).";
+    }
+
+    public static string Shots(string folder, string language, IVenue venue)
+    {
+        // The game starts in the language of the device, which knows Ukrainian by another code than the catalogues do.
+        var shell = new RecordingShell { Language = language == "ua" ? "uk" : language };
+        using var robot = RobotAt(Walkthrough.All[0], venue: venue, machine: setup => setup with { Shell = shell });
+        var shots = new Shots(robot, folder);
+        shots.TakeAll();
+        return $"Photographed {shots.Count} screens into {folder}.";
+    }
+
+    /// <summary>A robot whose profile stands at the start of the location, having played all before it.</summary>
+    public static Robot RobotAt(Walkthrough walkthrough, int seed = 1, IVenue? venue = null, Func<WorldSetup, WorldSetup>? machine = null)
+    {
+        var firstUnbuilt = SceneNames.Locations.Skip(Walkthrough.All.Count).Take(1).Select(name => $"There is no scene \"{name}\"");
+        var robot = new Robot(new RobotOptions { Seed = seed, Venue = venue, Machine = machine, ExpectedErrors = [.. firstUnbuilt] });
+        robot.Unwatched(() => Playtest.Walk.UpTo(robot, walkthrough));
+        return robot;
+    }
+
+    static Walkthrough Named(string location) =>
+        Walkthrough.All.FirstOrDefault(walkthrough => walkthrough.Location == location)
+        ?? throw new PlaytestFailure($"There is no walkthrough of \"{location}\".");
+}
