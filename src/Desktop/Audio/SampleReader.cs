@@ -11,7 +11,8 @@ sealed class SampleReader(SoundClip clip, bool loop) : IDisposable
     {
         if (loop && position == clip.DataBytes)
             position = 0;
-        var read = RandomAccess.Read(file, buffer[..Math.Min(buffer.Length, clip.DataBytes - position)], clip.DataOffset + position);
+        var wanted = Math.Min(buffer.Length, clip.DataBytes - position);
+        var read = RandomAccess.Read(file, buffer[..wanted], clip.DataOffset + position);
         position += read;
         return read;
     }

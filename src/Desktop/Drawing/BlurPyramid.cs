@@ -10,8 +10,8 @@ sealed class BlurPyramid(GraphicsDevice device, QuadBatch batch)
 
     readonly RenderTarget2D[] floors =
     [
-        .. Enumerable.Range(0, Floors).Select(floor => new RenderTarget2D(
-            device, 640 >> floor, 360 >> floor, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents)),
+        .. Enumerable.Range(0, Floors).Select(floor => new RenderTarget2D(device, 640 >> floor, 360 >> floor,
+            mipMap: false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents)),
     ];
 
     /// <summary>What is to be blurred is drawn here. It is small, so a blurred scene costs less than a sharp one.</summary>

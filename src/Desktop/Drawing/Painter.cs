@@ -120,8 +120,8 @@ sealed class Painter : IPainter
             batch.Add(quad);
     }
 
-    static Quad QuadOf(Box place, in Brush brush, bool solid) => new(
-        place, brush.ToScreen, Premultiplied(brush.Tint, brush.Additive), brush.Clip, solid && brush.Tint.A >= 1 && !brush.Additive);
+    static Quad QuadOf(Box place, in Brush brush, bool solid) => new(place, brush.ToScreen,
+        Premultiplied(brush.Tint, brush.Additive), brush.Clip, Opaque: solid && brush.Tint.A >= 1 && !brush.Additive);
 
     static Xna.Color Premultiplied(Colour tint, bool asLight) =>
         new(tint.R * tint.A, tint.G * tint.A, tint.B * tint.A, asLight ? 0 : tint.A);

@@ -5,11 +5,13 @@ sealed class QuadBatch(GraphicsDevice device)
 {
     const int Capacity = 1024;
 
+    static readonly int[] TwoTriangles = [0, 1, 2, 1, 3, 2];
+
     readonly SpriteEffect effect = new(device);
     readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     readonly VertexPositionColorTexture[] corners = new VertexPositionColorTexture[Capacity * 4];
     readonly short[] triangles =
-        [.. Enumerable.Range(0, Capacity * 4).Chunk(4).SelectMany(c => new[] { c[0], c[1], c[2], c[1], c[3], c[2] }).Select(i => (short)i)];
+        [.. Enumerable.Range(0, Capacity).SelectMany(_ => TwoTriangles, (quad, corner) => (short)(quad * 4 + corner))];
 
     (Texture2D? Texture, Box Clip, bool Opaque) state;
     Letterbox screen;
@@ -38,8 +40,9 @@ sealed class QuadBatch(GraphicsDevice device)
             Flush();
         state = wanted;
 
+        var (x, y, width, height) = quad.Source;
         var (topLeft, size) = quad.Page is { } page
-            ? (new Vector2(quad.Source.X, quad.Source.Y) / page.Size, new Vector2(quad.Source.Width, quad.Source.Height) / page.Size)
+            ? (new Vector2(x, y) / page.Size, new Vector2(width, height) / page.Size)
             : (Vector2.Zero, Vector2.One);
         var toPixels = quad.ToScreen * screen.ToPixels;
         var (min, max) = quad.Place;

@@ -11,7 +11,8 @@ sealed class TextureCache(GraphicsDevice device, string bakedFolder) : ITextureC
     /// <summary>Uploading stops for the frame once it has passed this.</summary>
     const int TexelsAFrame = 1 << 20;
 
-    readonly PageDecoder[] decoders = [.. Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount / 2, 1, 4)).Select(_ => new PageDecoder())];
+    readonly PageDecoder[] decoders =
+        [.. Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount / 2, 1, 4)).Select(_ => new PageDecoder())];
     readonly Dictionary<string, Page> pages = [];
     readonly Dictionary<string, Page[]> pagesByPicture = [];
     readonly List<(Page Page, int Level)> queue = [];

@@ -16,5 +16,6 @@ static class KeyboardFeed
         };
     }
 
-    static Key KeyOf(Keys key) => key == Keys.Back ? Key.Backspace : Enum.TryParse(Enum.GetName(key), out Key same) ? same : Key.Other;
+    static Key KeyOf(Keys key) =>
+        key == Keys.Back ? Key.Backspace : Enum.TryParse(Enum.GetName(key), out Key same) ? same : Key.Other;
 }

@@ -9,7 +9,7 @@ sealed class Typesetter : ITypesetter
     /// <summary>A warm book face with Latin and Cyrillic, then the nearest that each system is sure to have.</summary>
     static readonly string[] BookFamilies = ["Vollkorn", "Georgia", "Noto Serif", "DejaVu Serif"];
 
-    /// <summary>One ideograph is drawn differently in each of these languages. The families are Debian's, Windows' and macOS's.</summary>
+    /// <summary>Each of these languages draws the same ideograph its own way. The faces are for Debian, Windows and macOS.</summary>
     static readonly Dictionary<string, string[]> FamiliesByLanguage = new()
     {
         ["ja"] = ["Noto Serif CJK JP", "Yu Gothic", "Hiragino Mincho ProN"],

@@ -24,11 +24,10 @@ public sealed class DrivenWindow : WorldWindow
     public SKBitmap Capture(World world)
     {
         Paint(world, patient: true);
-        var size = GraphicsDevice.PresentationParameters.Bounds;
-        var pixels = new byte[size.Width * size.Height * 4];
+        var pixels = new byte[Pixels.Width * Pixels.Height * 4];
         GraphicsDevice.GetBackBufferData(pixels);
         GraphicsDevice.Present();
-        var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        var bitmap = new SKBitmap(Pixels.Width, Pixels.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         pixels.CopyTo(bitmap.GetPixelSpan());
         return bitmap;
     }

@@ -1,6 +1,6 @@
 namespace Brambleworks.Desktop;
 
-/// <summary>Where the game's screen lies in a window: as large as fits, in the middle. Drawing and clicking both use it.</summary>
+/// <summary>Where the game's screen lies in a window: as large as fits, in the middle. For drawing and clicking alike.</summary>
 readonly record struct Letterbox(int Left, int Top, int Width, int Height)
 {
     /// <summary>Pixels a screen unit.</summary>

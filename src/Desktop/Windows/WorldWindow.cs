@@ -35,8 +35,9 @@ public abstract class WorldWindow : Xna.Game
 
     private protected Xna.GraphicsDeviceManager Graphics { get; }
 
-    private protected Letterbox Letterbox =>
-        Letterbox.In(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+    private protected Xna.Rectangle Pixels => GraphicsDevice.PresentationParameters.Bounds;
+
+    private protected Letterbox Letterbox => Letterbox.In(Pixels.Width, Pixels.Height);
 
     /// <summary>The setup with this window's devices. Only a world that is made from it can be shown here.</summary>
     public virtual WorldSetup Equip(WorldSetup setup) => setup with { Textures = textures, Typesetter = typesetter };

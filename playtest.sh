@@ -1,0 +1,12 @@
+#!/usr/bin/env bash
+# Runs the robot player; `./playtest.sh --help` lists its verbs.
+source "$(dirname "$0")/scripts/common.sh"
+
+robot=(dotnet "$repo/artifacts/bin/Playtest/release/Brambleworks.Playtest.dll" "$@")
+need_packages "${game_packages[@]}"
+build_release tools/Playtest
+if [[ $OSTYPE != linux* || -n ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; then
+  exec "${robot[@]}"
+fi
+need_packages "${screen_packages[@]}"
+on_virtual_screen "${robot[@]}"

@@ -1,0 +1,24 @@
+using Brambleworks.Desktop;
+
+namespace Brambleworks.Playtest;
+
+/// <summary>The game's real window and renderer, deaf to the real mouse. A process can have one.</summary>
+public sealed class WindowVenue(int width = 1280, int height = 720) : IVenue, IDisposable
+{
+    readonly DrivenWindow window = new(width, height);
+
+    /// <summary>Only every so many frames is drawn, which makes the game's waits pass quickly.</summary>
+    public int DrawsEvery { get; set; } = 1;
+
+    public WorldSetup Equip(WorldSetup setup) => window.Equip(setup);
+
+    public void Present(World world)
+    {
+        if (world.Clock.Frame % DrawsEvery == 0)
+            window.Show(world);
+    }
+
+    public void SaveScreenshot(World world, string path) => window.SaveScreenshot(world, path);
+
+    public void Dispose() => window.Dispose();
+}
