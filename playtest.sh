@@ -9,4 +9,4 @@ if [[ $OSTYPE != linux* || -n ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; then
   exec "${robot[@]}"
 fi
 need_packages "${screen_packages[@]}"
-on_virtual_screen "${robot[@]}"
+exec xvfb-run --auto-servernum --server-args='-screen 0 2560x1440x24' "${robot[@]}"

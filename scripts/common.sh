@@ -14,7 +14,8 @@ need_packages() {
   command -v dpkg-query >/dev/null || return 0
   local package missing=() as_root=()
   for package in "$@"; do
-    [[ $(dpkg-query --show --showformat='${db:Status-Status} ' "$package" 2>/dev/null) =~ (^| )installed ]] || missing+=("$package")
+    [[ $(dpkg-query --show --showformat=' ${db:Status-Status}' "$package" 2>/dev/null) == *" installed"* ]] ||
+      missing+=("$package")
   done
   ((${#missing[@]})) || return 0
 
@@ -37,8 +38,4 @@ build_release() {
   local output
   [[ -d $repo/artifacts/baked ]] || echo "The first build paints every picture and makes every sound; it takes a few minutes." >&2
   output=$(dotnet build "$repo/$1" --configuration Release --verbosity quiet 2>&1) || { echo "$output" >&2; exit 1; }
-}
-
-on_virtual_screen() {
-  xvfb-run --auto-servernum --server-args='-screen 0 2560x1440x24' "$@"
 }

@@ -9,19 +9,28 @@ sealed class Typesetter : ITypesetter
     /// <summary>A warm book face with Latin and Cyrillic, then the nearest that each system is sure to have.</summary>
     static readonly string[] BookFamilies = ["Vollkorn", "Georgia", "Noto Serif", "DejaVu Serif"];
 
+    /// <summary>The book faces have old-style figures, in which "10" reads as "Io": no good for counts and codes.</summary>
+    static readonly string[] FigureFamilies = ["Noto Serif CJK JP", "Cambria", "Palatino"];
+
     /// <summary>Each of these languages draws the same ideograph its own way. The faces are for Debian, Windows and macOS.</summary>
     static readonly Dictionary<string, string[]> FamiliesByLanguage = new()
     {
-        ["ja"] = ["Noto Serif CJK JP", "Yu Gothic", "Hiragino Mincho ProN"],
-        ["ko"] = ["Noto Serif CJK KR", "Malgun Gothic", "Apple SD Gothic Neo"],
-        ["zh-CN"] = ["Noto Serif CJK SC", "Microsoft YaHei", "Songti SC"],
-        ["zh-TW"] = ["Noto Serif CJK TC", "Microsoft JhengHei", "Songti TC"],
+        ["ja"] = ["Noto Sans CJK JP", "Yu Gothic", "Hiragino Sans"],
+        ["ko"] = ["Noto Sans CJK KR", "Malgun Gothic", "Apple SD Gothic Neo"],
+        ["zh-CN"] = ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC"],
+        ["zh-TW"] = ["Noto Sans CJK TC", "Microsoft JhengHei", "PingFang TC"],
     };
 
-    /// <summary>Finding the system's fonts is slow enough to be worth doing while the window opens.</summary>
-    readonly Task<SKFontManager> fonts = Task.Run(() => SKFontManager.Default);
+    readonly Task warmUp;
     readonly Dictionary<(string Family, bool Bold), SKTypeface?> families = [];
     readonly Dictionary<(Rune, bool Bold, string Language), SKTypeface> faces = [];
+
+    /// <summary>Finding and opening fonts is slow, so the usual ones are opened while the game starts.</summary>
+    public Typesetter() => warmUp = Task.Run(() =>
+    {
+        foreach (var letter in "a0".EnumerateRunes())
+            _ = (Choose(letter, bold: false, "en"), Choose(letter, bold: true, "en"));
+    });
 
     public float Measure(string line, Font font) => Runs(line, font).Sum(run =>
     {
@@ -43,13 +52,18 @@ sealed class Typesetter : ITypesetter
 
     public SKTypeface FaceOf(Rune letter, Font font)
     {
+        warmUp.Wait();
         var key = (letter, font.Bold, font.Language);
-        if (faces.TryGetValue(key, out var known))
-            return known;
-        var wanted = BookFamilies.Concat(FamiliesByLanguage.GetValueOrDefault(font.Language, []))
-            .Concat(FamiliesByLanguage.Values.SelectMany(names => names));
-        return faces[key] = wanted.Select(name => Family(name, font.Bold)).FirstOrDefault(face => Has(face, letter))
-            ?? fonts.Result.MatchCharacter(null, Style(font.Bold), [font.Language], letter.Value)
+        return faces.TryGetValue(key, out var known) ? known : faces[key] = Choose(letter, font.Bold, font.Language);
+    }
+
+    SKTypeface Choose(Rune letter, bool bold, string language)
+    {
+        var figures = Rune.IsDigit(letter) ? FigureFamilies.Select(name => Family(name, bold: true)) : [];
+        var names = BookFamilies.Concat(FamiliesByLanguage.GetValueOrDefault(language, []))
+            .Concat(FamiliesByLanguage.Values.SelectMany(others => others));
+        return figures.Concat(names.Select(name => Family(name, bold))).FirstOrDefault(face => Has(face, letter))
+            ?? SKFontManager.Default.MatchCharacter(null, Style(bold), [language], letter.Value)
             ?? SKTypeface.Default;
     }
 
@@ -75,7 +89,7 @@ sealed class Typesetter : ITypesetter
     {
         if (!families.TryGetValue((name, bold), out var face))
         {
-            using var styles = fonts.Result.GetFontStyles(name);
+            using var styles = SKFontManager.Default.GetFontStyles(name);
             families[(name, bold)] = face = styles.Count > 0 ? styles.CreateTypeface(Style(bold)) : null;
         }
         return face;

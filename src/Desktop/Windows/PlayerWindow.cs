@@ -77,9 +77,10 @@ sealed class PlayerWindow : WorldWindow
             return;
         mode = display.Mode;
         var desktop = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-        Graphics.PreferredBackBufferWidth = mode.FullScreen ? desktop.Width : Math.Clamp(mode.Width, 1, desktop.Width);
-        Graphics.PreferredBackBufferHeight = mode.FullScreen ? desktop.Height : Math.Clamp(mode.Height, 1, desktop.Height);
         Graphics.IsFullScreen = mode.FullScreen;
-        Graphics.ApplyChanges();
+        if (mode.FullScreen)
+            Resize(desktop.Width, desktop.Height);
+        else
+            Resize(Math.Clamp(mode.Width, 1, desktop.Width), Math.Clamp(mode.Height, 1, desktop.Height));
     }
 }

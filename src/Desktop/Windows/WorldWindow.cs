@@ -10,18 +10,19 @@ public abstract class WorldWindow : Xna.Game
     /// <exception cref="NoWindowException">There is no display, or no OpenGL on it.</exception>
     private protected WorldWindow(Opening opening)
     {
+        NativeHeap.ReturnLargeBlocksWhenFreed();
         typesetter = opening.Typesetter;
         Graphics = new Xna.GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = opening.Width,
-            PreferredBackBufferHeight = opening.Height,
             PreferredDepthStencilFormat = DepthFormat.None,
             SynchronizeWithVerticalRetrace = opening.WaitsForDisplay,
             HardwareModeSwitch = false,
         };
         try
         {
+            // This only makes the device, and leaves the window at its default size.
             Graphics.ApplyChanges();
+            Resize(opening.Width, opening.Height);
         }
         catch (Exception failure)
         {
@@ -41,6 +42,12 @@ public abstract class WorldWindow : Xna.Game
 
     /// <summary>The setup with this window's devices. Only a world that is made from it can be shown here.</summary>
     public virtual WorldSetup Equip(WorldSetup setup) => setup with { Textures = textures, Typesetter = typesetter };
+
+    private protected void Resize(int width, int height)
+    {
+        (Graphics.PreferredBackBufferWidth, Graphics.PreferredBackBufferHeight) = (width, height);
+        Graphics.ApplyChanges();
+    }
 
     /// <param name="patient">Waits for every texture at its full sharpness.</param>
     private protected void Paint(World world, bool patient = false) => painter.Paint(world, Letterbox, patient);

@@ -1,0 +1,21 @@
+using System.Runtime.InteropServices;
+
+namespace Brambleworks.Desktop;
+
+/// <summary>The C library's heap, which holds the decoders' scratch space and, in software OpenGL, the textures.</summary>
+static class NativeHeap
+{
+    const int TrimThreshold = -1, MappingThreshold = -3;
+
+    /// <summary>Left alone, glibc learns to keep freed blocks of a texture's size: a hundred megabytes in a location.</summary>
+    public static void ReturnLargeBlocksWhenFreed()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        _ = SetOption(MappingThreshold, 1 << 20);
+        _ = SetOption(TrimThreshold, 8 << 20);
+    }
+
+    [DllImport("libc", EntryPoint = "mallopt")]
+    static extern int SetOption(int option, int value);
+}
