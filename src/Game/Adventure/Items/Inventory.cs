@@ -26,7 +26,10 @@ public sealed class Inventory : PersistentSingleton<Inventory>
         var saved = ProfileManager.Instance.HasKey("saved");
         if (!saved)
             Log.Info("NEW ITEMS!!!!!!!!");
-        allItemsList = saved ? ProfileManager.Instance.GetInventoryItems() : DataHolder.Instance.GetItemList();
+        allItemsList = saved ? ProfileManager.Instance.GetInventoryItems() : [];
+
+        // A profile may be older than a location, whose items it must then be given.
+        allItemsList.AddRange(DataHolder.Instance.GetItemList().FindAll(item => GetInventoryItemByName(item.itemName) is null));
     }
 
     public List<InventoryItem> GetItemList() => allItemsList;

@@ -32,7 +32,10 @@ public sealed class Journal : PersistentSingleton<Journal>
         var saved = Profile.HasKey("saved");
         if (!saved)
             Log.Info("NEW LIST!!!!!!");
-        allQuestsList = saved ? Profile.GetQuests() : DataHolder.Instance.GetQuestList();
+        allQuestsList = saved ? Profile.GetQuests() : [];
+
+        // A profile may be older than a location, whose steps it must then be given.
+        allQuestsList.AddRange(DataHolder.Instance.GetQuestList().FindAll(quest => GetQuestFromJournalByID(quest.id) is null));
     }
 
     public List<Quest> GetQuestList() => allQuestsList;
