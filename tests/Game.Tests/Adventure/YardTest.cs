@@ -134,7 +134,8 @@ public abstract class YardTest : Core.CoreTest
 
     sealed class YardCamera() : AreaCamera(2)
     {
-        protected override IReadOnlyList<Neighbour> Neighbours => [];
+        protected override IReadOnlyList<Neighbour> Neighbours =>
+            [new(Areas.A, Way.Right, Areas.B, () => Progress.Loc02.Q202Done), new(Areas.B, Way.Left, Areas.A)];
     }
 
     sealed class YardScript : QuestScript
