@@ -1,0 +1,32 @@
+namespace Brambleworks.Desktop.Tests;
+
+public sealed class ExecutableTests
+{
+    static readonly Range TopBar = 0..120, Picture = 120..840, BottomBar = 840..960;
+
+    [X11Fact]
+    public void It_draws_in_a_letterbox_and_saves_when_it_is_told_to_end()
+    {
+        using var screen = new VirtualScreen();
+        using var game = new GameProcess(screen.Display);
+        game.WaitUntil("something is drawn", () => screen.Look().Colours(Picture) > 1000);
+
+        screen.XDoTool($"search --name ^Brambleworks$ windowmove 0 0 windowsize {VirtualScreen.Width} {VirtualScreen.Height}");
+        game.WaitUntil("the picture lies between two bars", () => screen.Look() is var shot
+            && (shot.Colours(TopBar), shot.Colours(BottomBar), shot.Colours(Picture)) is (1, 1, > 1000));
+
+        game.Terminate();
+        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.True(File.Exists(Path.Combine(game.DataFolder, "_saveData.gd")));
+        Assert.Contains("the game is silent", File.ReadAllText(Path.Combine(game.DataFolder, "game.log")));
+    }
+
+    [X11Fact]
+    public void Without_a_display_it_says_so_in_one_line_and_fails()
+    {
+        using var game = new GameProcess(display: null);
+
+        Assert.Equal((2, "Brambleworks cannot open its window: there is no display.\n"), game.WaitForExit());
+        Assert.False(Directory.Exists(game.DataFolder));
+    }
+}
