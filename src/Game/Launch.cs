@@ -19,6 +19,7 @@ public static class Launch
     static void AddBlueprints(Blueprints blueprints)
     {
         SplashScenes.AddTo(blueprints);
+        CutsceneScene.AddTo(blueprints);
         Effects.AddTo(blueprints);
         StripBuilder.AddTo(blueprints);
         Loc01MGManager.AddTo(blueprints);

@@ -1,0 +1,82 @@
+namespace Brambleworks.Game.Adventure;
+
+/// <summary>The stage of every cutscene: Pip, a neighbour, a bubble between them and a plank for their lines.</summary>
+static class CutsceneScene
+{
+    const string VisionPrefix = "vision";
+
+    static readonly TextStyle Line = new() { Size = 50, LeastSize = 32, Outlined = true };
+    static readonly TextStyle Caption = new() { Size = 36, Bold = true, Outlined = true, Wraps = false, Colour = Colour.Hex(0xfff3cf) };
+
+    public static void AddTo(Blueprints blueprints) => blueprints.AddScene(SceneNames.Cutscene, Build);
+
+    static void Build()
+    {
+        var overlay = Camera.Create().Overlay;
+        var stage = Picture.Load("Screens/Cutscene", overlay);
+        _ = new Node("HUD", overlay) { Tag = "HUD", Depth = Depths.Hud, Frame = Display.Screen };
+        stage["advance"].Add(new BoxShape());
+        stage["skip"].Add(new SkipCutsceneButton { textMesh = stage["skipLabel"].Add(new Label(Caption)) });
+        stage.Root.Add(new TarveloHiddenAchievement());
+        stage.Root.Add(new CutsceneManager
+        {
+            slideByTime = true,
+            backgroundImage = stage["background"].Add(new Image { Fit = true }),
+            character = stage["character"].Add(new Image { Fit = true }),
+            background = stage["advance"].Add(new Button { Feedback = Feedback.None }),
+            text = stage["line"].Add(new Label(Line)),
+            xBoxSkipImage = stage["controllerSkip"],
+            audioSourceBackground = stage.Root.Add(new SoundSource { Loop = true }),
+            audioSourceSingle = stage.Root.Add(new SoundSource()),
+            animCharacter = Actors(stage),
+            animCamera = stage["set"].Animate().OnBool("Closer", Clip.ScaleTo(1.07f, 6, Ease.InOutSine), Clip.ScaleTo(1, 3, Ease.InOutSine)),
+            animArea = Visions(stage),
+            animFakeBackground = Veil(stage["veil"]),
+        });
+        stage.Root.Opacity = 0;
+        stage.Root.PlayAtOnce(Clip.FadeTo(1, 0.8f));
+    }
+
+    static Animator Actors(Picture stage)
+    {
+        var chatter = Clip.ScaleTo(new Vector2(0.985f, 1.03f), 0.14f).Then(Clip.ScaleTo(1, 0.16f)).Times(7);
+        var (open, shut) = (Clip.Show().On(stage["pipMouthOpen"]), Clip.Show(false).On(stage["pipMouthOpen"]));
+        var hop = Clip.MoveBy(Vector2.UnitY * 46, 0.22f).Then(Clip.MoveBy(Vector2.UnitY * -46, 0.22f, Ease.InQuad)).Times(2);
+        var speech = chatter.On(stage["pip"]).With(open.Then(shut.After(0.16f)).Then(Clip.Pause(0.14f)).Times(7));
+        stage["pipEyesShut"].Animate().Loop(Clip.FadeTo(0, 0).Then(Clip.FadeTo(1, 0).After(3.2f)).Then(Clip.Pause(0.13f)));
+
+        // Started as triggers, which always run to their end: a click in mid-word must not leave a mouth open.
+        var actors = stage["actors"].Animate();
+        foreach (var (name, clip) in new[] { ("Neighbour", chatter.On(stage["neighbour"])), ("Pip", speech), ("PipCheers", speech.With(hop.On(stage["pip"]))) })
+            actors.OnTrigger($"{name}Once", clip).OnBool(name, Clip.Call(() => actors.SetTrigger($"{name}Once")));
+        return actors;
+    }
+
+    /// <summary>Each vision in the bubble is an area effect, under its layer's id.</summary>
+    static Animator Visions(Picture stage)
+    {
+        var bubble = stage["bubble"];
+        var stuff = bubble.Add(new CutsceneStuff());
+        bubble.Scale = Vector2.Zero;
+        bubble.Animate()
+            .OnTrigger("hide_stuff", Clip.ScaleTo(0, 0.2f))
+            .OnTrigger("show_stuff", Clip.ScaleTo(1, 0.5f, Ease.OutBack).After(0.25f))
+            .OnTrigger("move_stuff", Clip.Wobble(0.8f, 3));
+
+        var area = stage.Root.Animate().OnBool("FadeIn", Clip.TintTo(Colour.Black, 4).On(stage["set"]));
+        foreach (var vision in stage.StartingWith(VisionPrefix))
+        {
+            var appear = Clip.Call(stuff.ShowStuff).Then(Clip.Show().On(vision).After(0.2f)).Then(Clip.Call(stuff.MoveStuff).After(2));
+            var vanish = Clip.Call(bubble.Animate().Finish).Then(Clip.Call(stuff.HideStuff)).Then(Clip.Show(false).On(vision).After(0.2f));
+            area.OnBool(vision.Name, appear, vanish);
+        }
+        return area;
+    }
+
+    static Animator Veil(Node veil)
+    {
+        veil.Add(new Fill(Colour.Hex(0x12172c)));
+        veil.Opacity = 0;
+        return veil.Animate().OnBool("Show", Clip.FadeTo(1, 1), Clip.FadeTo(0, 1));
+    }
+}
