@@ -1,7 +1,7 @@
 namespace Brambleworks.Game.Adventure;
 
 /// <summary>The stage of every cutscene: Pip, a neighbour, a bubble between them and a plank for their lines.</summary>
-static class CutsceneScene
+public static class CutsceneScene
 {
     const string VisionPrefix = "vision";
 
@@ -10,7 +10,7 @@ static class CutsceneScene
 
     public static void AddTo(Blueprints blueprints) => blueprints.AddScene(SceneNames.Cutscene, Build);
 
-    static void Build()
+    public static void Build()
     {
         var overlay = Camera.Create().Overlay;
         var stage = Picture.Load("Screens/Cutscene", overlay);

@@ -1,0 +1,55 @@
+namespace Brambleworks.Game.Tests.Adventure;
+
+public sealed class CutsceneTests : Core.CoreTest
+{
+    protected override void AddFixtures(Blueprints blueprints) => blueprints.ReplaceScene(SceneNames.Cutscene, CutsceneScene.Build);
+
+    [Fact]
+    public void Clicks_go_through_the_lines_and_the_ending_runs_once_however_many_follow()
+    {
+        Watch("Loc02");
+        var lines = new HashSet<string>();
+        for (var click = 0; click < 12; click++)
+        {
+            lines.Add(CutsceneManager.Instance.text.Text);
+            Robot.ClickAt(Display.Size / 2);
+        }
+        Assert.Equal(6, lines.Count);
+        Assert.Single(Robot.World.DrawOrder, node => node.Name == "FadeFX");
+
+        Robot.WaitForScene("Loc02", patience: 4);
+        Assert.Equal("Watched", ProfileManager.Instance.GetString("Loc02Cutscene"));
+    }
+
+    [Fact]
+    public void The_final_cutscene_ignores_clicks_plays_by_itself_and_starts_the_profile_over()
+    {
+        Watch(SceneNames.Final);
+        Robot.ClickAt(Display.Size / 2);
+        Assert.Equal(1, CutsceneManager.Instance.step);
+
+        Robot.WaitForScene(SceneNames.MainMenu, patience: 40);
+        Assert.Equal("Loc01", ProfileManager.Instance.GetScene());
+    }
+
+    [Fact]
+    public void A_replay_that_is_skipped_leads_to_the_menu_and_records_nothing()
+    {
+        Watch("Loc02", replayOf: "Loc01");
+        Assert.Equal("Loc01", CutsceneManager.Instance.loc);
+        Robot.Click("skip");
+
+        Assert.Equal(SceneNames.MainMenu, Robot.Scene);
+        Assert.False(ProfileManager.Instance.HasKey("Loc01Cutscene"));
+    }
+
+    void Watch(string profileScene, string? replayOf = null)
+    {
+        StoreProfiles(At(profileScene));
+        Start();
+        (Game.fakeCutscene, Game.fakeCutsceneName) = (replayOf is not null, replayOf ?? "Loc01");
+        Game.LoadCutScene();
+        Robot.WaitForScene(SceneNames.Cutscene);
+        Robot.Wait(1);
+    }
+}
