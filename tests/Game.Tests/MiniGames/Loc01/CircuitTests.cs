@@ -18,7 +18,8 @@ public sealed class CircuitTests
 
         WirePiece[] pieces = [WirePiece.Between(one, other, false, new(1)), WirePiece.Between(other, one, false, new(2))];
 
-        Assert.All(pieces, piece => Assert.Equal((shape, degrees, false), (piece.Shape, piece.RightRotation, piece.Dial.IsRight)));
+        Assert.All(pieces, piece =>
+            Assert.Equal((shape, degrees, false), (piece.Shape, piece.RightRotation, piece.Dial.IsRight)));
     }
 
     [Fact]
@@ -46,7 +47,8 @@ public sealed class CircuitTests
         Assert.False(circuit.Flow());
 
         circuit[4].Turn();
-        Assert.Equal(["..##.....", "..###....", "..#####..", "..######.", "..#######"], Enumerable.Range(0, 5).Select(_ => Flow(circuit)));
+        foreach (var lit in new[] { "..##.....", "..###....", "..#####..", "..######.", "..#######" })
+            Assert.Equal(lit, Flow(circuit));
         Assert.False(circuit.IsClosed);
 
         circuit[1].Turn();

@@ -63,10 +63,11 @@ public sealed class Loc01PuzzleTests : IDisposable
     [Theory]
     [InlineData(Loc01MGManager.Monitor)]
     [InlineData(Computer)]
-    public void Closing_in_the_frame_of_the_solving_move_loses_nothing(int number)
+    public void Closing_straight_after_the_solving_move_loses_nothing(int number)
     {
         Open(number);
-        GameManager.Instance.OnMiniGameComplete += _ => MiniGameManager.Instance.After(0, MiniGameManager.Instance.DestroyActiveMG);
+        var manager = MiniGameManager.Instance;
+        GameManager.Instance.OnMiniGameComplete += _ => manager.After(0, manager.DestroyActiveMG);
 
         Solvers[number](robot);
 
@@ -86,7 +87,8 @@ public sealed class Loc01PuzzleTests : IDisposable
         Assert.Equal(course.Length, course.DistinctBy(cell => cell.Position).Count());
         Assert.All(course.Zip(course.Skip(1)), pair =>
             Assert.Equal(pair.First.Frame.Width, Vector2.Distance(pair.First.Position, pair.Second.Position)));
-        Assert.Equal("9 21 36 40 49 61 69 71 76 79 92", string.Join(' ', tiles.OfType<L1MG1SpecialButton>().Select(tile => tile.Name)));
+        var junctions = tiles.OfType<L1MG1SpecialButton>().Select(tile => tile.Name);
+        Assert.Equal("9 21 36 40 49 61 69 71 76 79 92", string.Join(' ', junctions));
     }
 
     [Fact]
@@ -113,7 +115,8 @@ public sealed class Loc01PuzzleTests : IDisposable
         robot.Wait(61);
         Assert.All(["redButton", "skipButton", "codeGO"], name => Assert.Null(robot.FindShown(name)));
 
-        robot.Drag(InventoryListManager.Instance.GetInventoryWindowByItemName("ci_key_card")!.questItem, robot.See("Q116_CardSlot"));
+        var card = InventoryListManager.Instance.GetInventoryWindowByItemName("ci_key_card")!.questItem;
+        robot.Drag(card, robot.See("Q116_CardSlot"));
         robot.See("skipButton");
         Loc01Solvers.Mirror(robot);
 

@@ -43,7 +43,7 @@ public sealed class L1MG4Manager : MiniGameBase
         redButton.ShowSolved();
     }
 
-    /// <summary>The fanfare and the close wait for the lamp's chime; the flag must not, or an early close would lose it.</summary>
+    /// <summary>The fanfare and the close wait for the lamp's chime; the flag cannot, as the player may close first.</summary>
     protected override void Record()
     {
         Progress.Loc01.mg04Done = true;

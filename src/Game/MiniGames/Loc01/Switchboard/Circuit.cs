@@ -1,6 +1,6 @@
 namespace Brambleworks.Game.MiniGames;
 
-/// <summary>The switchboard's rules: one wire of pieces, numbered from 1, that light in their order once they lie right.</summary>
+/// <summary>The switchboard's rules: one wire of pieces, numbered from 1, that light in order once they lie right.</summary>
 public sealed class Circuit
 {
     /// <summary>This many pieces at the battery's end need no lit one before them.</summary>
@@ -23,7 +23,7 @@ public sealed class Circuit
     /// <summary>Whether the current has come as far as this piece.</summary>
     public bool CheckState(int number) => number <= FedPieces || this[number - 1].IsLit;
 
-    /// <summary>One step of the current, which is one turning piece and any junction behind it. False if it got nowhere.</summary>
+    /// <summary>Moves the current on by one turning piece and any junction behind it. False if it got nowhere.</summary>
     public bool Flow()
     {
         var flowed = false;

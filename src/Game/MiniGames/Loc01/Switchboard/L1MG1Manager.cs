@@ -25,8 +25,9 @@ public sealed class L1MG1Manager : MiniGameBase
             greenLightImage = board["greenLightImage"],
         };
 
-        WireTile Tile(int number) =>
-            circuit[number].Shape == WireShape.Junction ? new L1MG1SpecialButton(circuit, number) : new L1MG1Button(circuit, number);
+        WireTile Tile(int number) => circuit[number].Shape == WireShape.Junction
+            ? new L1MG1SpecialButton(circuit, number)
+            : new L1MG1Button(circuit, number);
     }
 
     protected override void OnPhysicsStep()
