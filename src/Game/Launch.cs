@@ -23,6 +23,7 @@ public static class Launch
         Effects.AddTo(blueprints);
         StripBuilder.AddTo(blueprints);
         Loc01MGManager.AddTo(blueprints);
+        Loc02MGManager.AddTo(blueprints);
     }
 
     /// <summary>Each is created as it is added, so the order is the order of their needs.</summary>

@@ -52,14 +52,20 @@ public abstract class MiniGameBase : Component
     /// <summary>Sets the done flag, after which the manager closes the screen.</summary>
     protected virtual void Record() => MiniGameManager.Instance.SetMGDoneStatus(Id.Number);
 
+    /// <summary>Puts the board and the skip control out of use, and reports nothing.</summary>
+    private protected void EndPlay()
+    {
+        IsFinished = true;
+        Board.TakesPointer = Board.Interactable = false;
+        SkipMG.Instance.HideSkip(true);
+    }
+
     void Finish(bool skipped)
     {
         if (IsFinished)
             return;
-        IsFinished = true;
-        Board.TakesPointer = Board.Interactable = false;
+        EndPlay();
         MiniGameComplete();
-        SkipMG.Instance.HideSkip(true);
         if (skipped)
             GameManager.Instance.UpdateMGSkipCount();
         else

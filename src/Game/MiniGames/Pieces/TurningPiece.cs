@@ -1,10 +1,8 @@
 namespace Brambleworks.Game.MiniGames;
 
 /// <summary>Shows a dial. The angle that its node has at first is the right one.</summary>
-public abstract class TurningPiece(Dial dial) : Component
+public abstract class TurningPiece(Dial dial, float turnSeconds = 0.22f) : Component
 {
-    const float TurnSeconds = 0.22f;
-
     float rightRotation;
     Playback? turning;
 
@@ -26,6 +24,6 @@ public abstract class TurningPiece(Dial dial) : Component
     protected void ShowTurn()
     {
         turning?.Stop();
-        turning = Tween(Clip.TurnTo(rightRotation + Dial.Degrees, TurnSeconds, Ease.OutBack));
+        turning = Tween(Clip.TurnTo(rightRotation + Dial.Degrees, turnSeconds, Ease.OutBack));
     }
 }

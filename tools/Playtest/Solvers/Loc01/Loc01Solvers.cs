@@ -1,3 +1,5 @@
+using static Brambleworks.Playtest.Solving;
+
 namespace Brambleworks.Playtest;
 
 /// <summary>Each plays one of location 1's puzzles, on its open screen, up to the solving move.</summary>
@@ -26,28 +28,5 @@ public static class Loc01Solvers
         Open<L1MG5Manager>(robot);
         foreach (var digit in "9850")
             robot.Click(digit.ToString());
-    }
-
-    static T Open<T>(Robot robot) where T : MiniGameBase
-    {
-        robot.WaitUntil(() => MiniGameBase.Opened<T>() is not null, what: $"{typeof(T).Name} to open");
-        return MiniGameBase.Opened<T>()!;
-    }
-
-    static void TurnRight(Robot robot, IReadOnlyList<TurningPiece> pieces)
-    {
-        foreach (var piece in pieces)
-            ClickUntil(robot, piece.Node, () => piece.Dial.IsRight);
-    }
-
-    static void ClickUntil(Robot robot, Node target, Func<bool> isRight)
-    {
-        const int fullTurn = 8;
-        for (var clicks = 0; !isRight(); clicks++)
-        {
-            if (clicks == fullTurn)
-                throw robot.Failure($"{target} has gone round without coming right");
-            robot.Click(target);
-        }
     }
 }

@@ -1,0 +1,24 @@
+namespace Brambleworks.Game.MiniGames;
+
+/// <summary>Location 2's puzzles.</summary>
+public sealed class Loc02MGManager() : MiniGameManager(location: 2, count: 5, closeDelay: 1)
+{
+    public const int DoorLock = 1, Buckets = 2, Grass = 3, Antenna = 4, Computer = 5;
+
+    public static void AddTo(Blueprints blueprints)
+    {
+        blueprints.AddMiniGame(new(2, DoorLock), Loc02MG01.Wire);
+        blueprints.AddMiniGame(new(2, Buckets), Loc02MG02.Wire);
+        blueprints.AddMiniGame(new(2, Grass), Loc02MG03.Wire);
+        blueprints.AddMiniGame(new(2, Antenna), Loc02MG04.Wire);
+        blueprints.AddMiniGame(new(2, Computer), Loc02MG05.Wire, Loc02MG05Color.Sprites, Loc02MG05Buttons.Sprites);
+    }
+
+    protected override void OnLoadRequested(int index) => Log.Info($"MG {index} Load");
+
+    protected override void Record(int index)
+    {
+        base.Record(index);
+        MGImplementation.Execute(index);
+    }
+}
