@@ -1,0 +1,65 @@
+using System.Globalization;
+
+namespace Brambleworks.Game.Frontend;
+
+/// <summary>The player's choices of window and cursor: puts them into effect, stores them, and restores them at the start.</summary>
+public sealed class DisplayChoices : PersistentSingleton<DisplayChoices>
+{
+    const string ResolutionKey = "currentResolution", WindowedKey = "Windowed", CursorKey = "CursorMode";
+
+    /// <summary>Choosing the first, and only that, also fills the screen.</summary>
+    static readonly string[] Resolutions = ["1920x1080", "1600x900", "1280x720", "1024x768", "800x600"];
+
+    /// <summary>A phone has no window, no cursor and no way to quit.</summary>
+    public bool IsPhone => World.Shell.Platform is PlatformKind.Android or PlatformKind.IOS;
+
+    public string Resolution => $"{World.Display.Mode.Width}x{World.Display.Mode.Height}";
+
+    public bool Windowed
+    {
+        get => !World.Display.Mode.FullScreen;
+        set
+        {
+            World.Display.Mode = World.Display.Mode with { FullScreen = !value };
+            SaveManager.Instance.SaveString(WindowedKey, value.ToString());
+        }
+    }
+
+    public bool SystemCursor
+    {
+        get => !CursorManager.Instance.showMain;
+        set
+        {
+            CursorManager.Instance.showMain = !value;
+            SaveManager.Instance.SaveString(CursorKey, (!value).ToString());
+        }
+    }
+
+    /// <summary>From a size that is none of ours, forward leads to the first and back to the last.</summary>
+    public void CycleResolution(int step)
+    {
+        var index = Array.IndexOf(Resolutions, Resolution);
+        var from = index < 0 && step < 0 ? 0 : index;
+        var chosen = Resolutions[(from + step + Resolutions.Length) % Resolutions.Length];
+        World.Display.Mode = ModeOf(chosen);
+        SaveManager.Instance.SaveString(ResolutionKey, chosen);
+        Windowed = chosen != Resolutions[0];
+    }
+
+    protected override void OnCreate()
+    {
+        var saves = SaveManager.Instance;
+        if (Resolutions.Contains(saves.GetString(ResolutionKey)))
+            World.Display.Mode = ModeOf(saves.GetString(ResolutionKey));
+        if (bool.TryParse(saves.GetString(WindowedKey), out var windowed))
+            Windowed = windowed;
+        if (bool.TryParse(saves.GetString(CursorKey), out var ownCursor))
+            SystemCursor = !ownCursor;
+    }
+
+    static ScreenMode ModeOf(string resolution)
+    {
+        var sides = Array.ConvertAll(resolution.Split('x'), side => int.Parse(side, CultureInfo.InvariantCulture));
+        return new ScreenMode(sides[0], sides[1], FullScreen: resolution == Resolutions[0]);
+    }
+}
