@@ -19,6 +19,7 @@ public static class Launch
     static void AddBlueprints(Blueprints blueprints)
     {
         SplashScenes.AddTo(blueprints);
+        TitleScene.AddTo(blueprints);
         CutsceneScene.AddTo(blueprints);
         Effects.AddTo(blueprints);
         StripBuilder.AddTo(blueprints);
@@ -40,6 +41,7 @@ public static class Launch
         Create(new AchievementManager());
         Create(new BerrieManager());
         Create(new CursorManager());
+        Create(new DisplayChoices());
         Create(new FXManager());
         Create(new SwipeManager());
         Create(new ClickDetectionManager());

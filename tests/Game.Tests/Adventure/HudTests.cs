@@ -2,6 +2,23 @@ namespace Brambleworks.Game.Tests.Adventure;
 
 public sealed class HudTests : YardTest
 {
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PausingSavesAndLeavesACloseUpAsItWas(bool inCloseUp)
+    {
+        Enter();
+        Robot.Click("Pump");
+        if (inCloseUp)
+            HiddenPanelsManager.Instance.ShowSublocByName("aJar");
+        Robot.Click("pauseButton");
+        Assert.True(Game.gamePauseStatus);
+        Assert.True(StoredProfiles()[0].HasKey("PumpQuest"));
+
+        Robot.Press(Key.Escape);
+        Assert.Equal((false, inCloseUp), (Game.gamePauseStatus, Game.windowStatus));
+    }
+
     [Fact]
     public void TheZoomButtonZoomsInAndOut()
     {

@@ -15,7 +15,7 @@ public sealed class HUD : SceneSingleton<HUD>
     {
         if (pausePanel is { IsAlive: true })
         {
-            pausePanel.Destroy();
+            OptionsPanel.Instance.ToGame();
             return;
         }
         Log.Info("Application on pause!");

@@ -6,20 +6,20 @@ public sealed class PaKMenu : Component
     public required Node Logo, LogoInMenu, PaKGroup, pAKText, MenuGroup;
     public required Blur BlurImage;
 
-    public enum state { PaK, TransToMenu, Menu }
+    public enum Step { PaK, TransToMenu, Menu }
 
-    public state State { get; private set; }
+    public Step State { get; private set; }
 
     /// <summary>Does nothing after the first time.</summary>
     public void ShowMenu()
     {
-        if (State != state.PaK)
+        if (State != Step.PaK)
             return;
-        State = state.TransToMenu;
+        State = Step.TransToMenu;
         var logoFlies = Clip.MoveTo(LogoInMenu, 1).With(Clip.ScaleTo(LogoInMenu.Frame.Size / Logo.Frame.Size, 1)).On(Logo);
         var menuComes = Clip.FadeTo(0, 0.5f).On(PaKGroup).Then(Clip.Show().Then(Clip.FadeTo(1, 0.5f)).On(MenuGroup));
         Tween(logoFlies.With(menuComes).With(Clip.Over(1, share => BlurImage.Strength = 1 - share))
-            .Then(Clip.Call(() => (State, PaKGroup.Active) = (state.Menu, false))));
+            .Then(Clip.Call(() => (State, PaKGroup.Active) = (Step.Menu, false))));
     }
 
     protected override void OnCreate() => (MenuGroup.Opacity, MenuGroup.Active, LogoInMenu.Active) = (0, false, false);
