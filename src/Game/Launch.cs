@@ -23,6 +23,7 @@ public static class Launch
         CutsceneScene.AddTo(blueprints);
         Effects.AddTo(blueprints);
         StripBuilder.AddTo(blueprints);
+        Loc01Scene.AddTo(blueprints);
         Loc01MGManager.AddTo(blueprints);
         Loc02MGManager.AddTo(blueprints);
     }

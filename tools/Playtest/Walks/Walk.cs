@@ -53,7 +53,7 @@ public sealed class Walk(Robot robot, Walkthrough walkthrough, bool skip = false
     /// <summary>One action towards the first goal that is not met; with none left, waits for the ending.</summary>
     public Goal? Act()
     {
-        var goal = walkthrough.Goals.FirstOrDefault(goal => !goal.IsMet());
+        var goal = walkthrough.IsEnding ? null : walkthrough.Goals.FirstOrDefault(goal => !goal.IsMet());
         robot.Doing = $"action {++Actions}, {goal?.Name ?? "the ending"}";
         if (goal is null)
         {

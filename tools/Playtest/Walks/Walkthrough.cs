@@ -12,7 +12,7 @@ public sealed record Passage(int From, int To, string Control);
 /// </summary>
 public abstract class Walkthrough(int number)
 {
-    public static IReadOnlyList<Walkthrough> All { get; } = [];
+    public static IReadOnlyList<Walkthrough> All { get; } = [new Loc01Walkthrough()];
 
     public int Number => number;
     public string Location => SceneNames.Locations[number - 1];
@@ -26,6 +26,15 @@ public abstract class Walkthrough(int number)
 
     /// <summary>For each node that is hidden until something is opened, the name of that something.</summary>
     public virtual IReadOnlyDictionary<string, string> Lids { get; } = new Dictionary<string, string>();
+
+    /// <summary>The paths of what is meant to be shut again after a reload, with all that it holds.</summary>
+    public virtual IReadOnlyList<string> ShutsAgain => [];
+
+    /// <summary>The location's last chain of events is under way, and whatever was left undone stays so.</summary>
+    public virtual bool IsEnding => false;
+
+    protected static Goal Click(string name, int area, string node, Func<bool> isMet) =>
+        new(name, isMet, explorer => explorer.Click(explorer.In(area, node)));
 
     /// <summary>Clicks the step's giver.</summary>
     protected static Goal Take(string step) => new(

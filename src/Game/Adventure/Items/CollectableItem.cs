@@ -17,6 +17,9 @@ public sealed class CollectableItem : Component, IPressable
     int fadedFrames;
     Playback? refusal;
 
+    /// <summary>Raised once the piece is on record as taken.</summary>
+    public event Action? OnTaken;
+
     public string itemName => Node.BaseName().ToString();
 
     public bool taken { get; private set; }
@@ -94,5 +97,6 @@ public sealed class CollectableItem : Component, IPressable
         Node.Get<Animator>()?.Enabled = false;
         (taken, Node.TakesPointer) = (true, false);
         ProfileManager.Instance.SaveString(Name, "taken");
+        OnTaken?.Invoke();
     }
 }

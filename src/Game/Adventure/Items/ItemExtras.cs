@@ -13,6 +13,7 @@ static class ItemExtras
     {
         ["ci_coin"] = () => AwardOnce("aTutorial_12", "ACH_12"),
         ["ci_7_hammer"] = () => AwardOnce("aTutorial_20", "ACH_20"),
+        ["ci_plug"] = () => Loc01APointer.InstanceOrNull?.ShowPointerToB(),
         ["ci_safe_key"] = () => World.Current.FindTagged("SunRaysEffect")?.Destroy(),
         ["ci_drop"] = () => Progress.Loc02.Q206Counter++,
         ["ci_bottle"] = () => Progress.Loc02.Q206Counter++,

@@ -89,7 +89,16 @@ public sealed class Journal : PersistentSingleton<Journal>
     public string GetQuestInvStatusByName(string questName) =>
         (GetQuestFromJournalByName(questName) ?? throw NoStep($"is named \"{questName}\"")).invStatus;
 
-    public Quest? GetQuestFromJournalByID(string questID) => allQuestsList.Find(quest => quest.id == questID);
+    /// <summary>A plain loop, since the locations' leads ask every frame and a closure would be garbage.</summary>
+    public Quest? GetQuestFromJournalByID(string questID)
+    {
+        foreach (var quest in allQuestsList)
+        {
+            if (quest.id == questID)
+                return quest;
+        }
+        return null;
+    }
 
     public Quest? GetQuestFromJournalByName(string questName) => allQuestsList.Find(quest => quest.questName == questName);
 

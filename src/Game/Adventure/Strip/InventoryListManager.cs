@@ -105,11 +105,12 @@ public sealed class InventoryListManager : SceneSingleton<InventoryListManager>
         nextButton.Active = backButton.Active = buttonStatus;
     }
 
-    public void LoadTutorialArrow(bool forController = false)
+    public Node LoadTutorialArrow(bool forController = false)
     {
         var template = forController ? StripBuilder.ControllerPrompt : StripBuilder.ArrowPrompt;
         if (tutorialArrow is not { IsAlive: true })
             tutorialArrow = World.Resources.Spawn(template, tutorialArrowPlace);
+        return tutorialArrow;
     }
 
     public void DestroyTutorialArrow() => tutorialArrow?.Destroy();

@@ -3,6 +3,9 @@ namespace Brambleworks.Game.Locations;
 /// <summary>The start of a location. Its objects restore themselves, each in its own start.</summary>
 public abstract class LocationManager(int location) : SceneSingleton<LocationManager>
 {
+    /// <summary>Every object has started, so whatever changes from now on is play.</summary>
+    public bool IsRestored { get; private set; }
+
     /// <summary>Before anything starts, since the HUD shows its buttons by it.</summary>
     protected override void OnCreate() => Progress.Loc01.tutorial |= location > 1;
 
@@ -23,6 +26,8 @@ public abstract class LocationManager(int location) : SceneSingleton<LocationMan
         XboxLiveManager.Instance.UpdateRichPresence($"RP_LOC{location:00}");
         CheckLocationStart();
     }
+
+    protected sealed override void OnFrame() => IsRestored = true;
 
     protected virtual void StartMusic(SoundManager sound)
     {

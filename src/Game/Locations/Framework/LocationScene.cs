@@ -10,6 +10,9 @@ public readonly record struct AreaPlace(int Right, int Up, bool IsOverlay = fals
 /// </summary>
 public sealed class LocationScene
 {
+    /// <summary>The markers' pictures: one bobs over a thing to click, the other turns around a thing or a place.</summary>
+    public const string Pointer = "Prefabs/PuzzlePointer", Wheel = "Prefabs/TutorialWheel";
+
     const string PiecePrefix = "ci_";
     const float OverlayDepth = -10, BlockDepth = -20;
 
@@ -60,6 +63,16 @@ public sealed class LocationScene
         return node.Add(new QuestGiver { area = area.Name, destroyAfterTake = destroyAfterTake });
     }
 
+    /// <summary>
+    /// Makes a node take the items of the step that lists its name. A click can place an item, so the node's button comes
+    /// first: it must hear that click as the thing was before, not as the step has left it.
+    /// </summary>
+    public static void AddSlot(Node node)
+    {
+        node.Ensure<Button>();
+        node.Add(new Slot());
+    }
+
     /// <summary>Makes a node open a close-up, or anything else that is looked into.</summary>
     public static void AddOpener(Node node, Action open)
     {
@@ -68,11 +81,19 @@ public sealed class LocationScene
     }
 
     /// <summary>Puts a marker's picture on a box of the area, and returns the box to show and hide it by.</summary>
-    public static Node Mark(Node box, string picture = "Prefabs/PuzzlePointer", bool shown = false)
+    public static Node Mark(Node box, string picture = Pointer, bool shown = false)
     {
         Picture.Load(picture, box);
         (box.Active, box.TakesPointer, box.Depth) = (shown, false, OverlayDepth / 2);
         return box;
+    }
+
+    /// <summary>Shows a marker on a box of the area for as long as <paramref name="isDue"/>, which is asked every frame.</summary>
+    public static void Lead(Node box, Func<bool> isDue, string picture = Pointer)
+    {
+        var marker = Mark(new Node("lead", box), picture);
+        marker.Add(new Entrance(Motions.PopIn));
+        box.Add(new Lead(marker, isDue));
     }
 
     Picture AddArea(int index, AreaPlace place)

@@ -59,6 +59,7 @@ public sealed class L1MG5Manager : MiniGameBase
 
     static void UnlockTheComputer()
     {
+        Loc01Computer.Instance.ShowSuccessMessage();
         Journal.Instance.ActionQuest("Q115", "mg_code", "");
     }
 

@@ -51,10 +51,13 @@ public sealed class L1MG1Manager : MiniGameBase
     static void PowerTheLocation()
     {
         var journal = Journal.Instance;
+        AreaAJar.Instance.ChangeColor();
         Inventory.Instance.RemoveItem("mg_switchboard");
         journal.SetQuestDoneByID("Q106");
         foreach (var step in (string[])["Q112", "Q116", "Q102", "Q117"])
             journal.SetQuestInvStatus(step);
         journal.AddNewQuestByID("Q102");
+        Loc01Switchboard.Instance.ShowLamp01On();
+        Loc01Cabin.Instance.OpenCabinDoor(true);
     }
 }

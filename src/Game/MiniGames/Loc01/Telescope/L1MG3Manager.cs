@@ -33,6 +33,8 @@ public sealed class L1MG3Manager : MiniGameBase
         Journal.Instance.AddNewQuestByID("Q103");
         Sound.Play("loc01_repair_telescope");
         AchievementManager.Instance.UnlockAchievement("ACH_03");
+        Loc01Telescope.Instance.ShowHoney();
         Journal.Instance.AddNewQuestByID("Q104");
+        Loc01Tin.Instance.ActivateAllNutSlots();
     }
 }

@@ -1,0 +1,17 @@
+namespace Brambleworks.Game.Locations;
+
+/// <summary>Brings the hint button to a new player's notice.</summary>
+static class HintPrompt
+{
+    public static void Show()
+    {
+        HintManager.Instance.ActivateHintButton(true);
+        HintManager.Instance.CreateHintArrow(true);
+    }
+
+    public static void Hide()
+    {
+        HintManager.Instance.CreateHintArrow(false);
+        HintManager.Instance.CreateHintTutorialYButton(false);
+    }
+}
