@@ -14,10 +14,7 @@ public sealed class Loc01PuzzleTests : IDisposable
         [Computer] = Loc01Solvers.Computer,
     };
 
-    readonly Robot robot = new(new()
-    {
-        Fixtures = blueprints => blueprints.ReplaceScene("Loc01", BareLocation.Build),
-    });
+    readonly Robot robot = new();
 
     public Loc01PuzzleTests()
     {
@@ -223,34 +220,6 @@ public sealed class Loc01PuzzleTests : IDisposable
         else
         {
             Solvers[number](robot);
-        }
-    }
-
-    static class BareLocation
-    {
-        public static void Build()
-        {
-            var camera = Camera.Create();
-            new Node("HiddenPanels", camera.Overlay) { Depth = Depths.Panels }.Add(new NoPanels());
-            LocationScene.AddSystem(new LocContentManager { collectables = [], questObjects = [] });
-            LocationScene.AddSystem(new PuzzleSteps());
-            LocationScene.AddSystem(new Loc01MGManager());
-            HudBuilder.AddTo(camera);
-        }
-    }
-
-    sealed class NoPanels : HiddenPanelsManager;
-
-    sealed class PuzzleSteps : QuestScript
-    {
-        public PuzzleSteps()
-        {
-            On("Q115", "mg_code");
-            On("Q116", "ci_key_card", () =>
-            {
-                Progress.Loc01.mg02Status = MirrorStage.Open;
-                L1MG2Manager.Instance?.OpenMirror();
-            });
         }
     }
 }

@@ -41,7 +41,7 @@ public sealed class L1MG4Manager : MiniGameBase
         foreach (var dial in dials)
             dial.SetRight();
         redButton.ShowSolved();
-        Loc01Monitor.Instance.ShowSuccessMessage();
+        Loc01Monitor.InstanceOrNull?.ShowSuccessMessage();
     }
 
     /// <summary>The fanfare and the close wait for the lamp's chime; the flag cannot, as the player may close first.</summary>
