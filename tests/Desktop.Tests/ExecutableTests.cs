@@ -2,10 +2,10 @@ namespace Brambleworks.Desktop.Tests;
 
 public sealed class ExecutableTests
 {
-    static readonly Range TopBar = 0..120, Picture = 120..840, BottomBar = 840..960;
+    static readonly Range TopBar = 0..120, Picture = 120..840, BottomBar = 840..960, Sky = 120..240, Ground = 660..780;
 
     [X11Fact]
-    public void It_draws_in_a_letterbox_and_saves_when_it_is_told_to_end()
+    public void It_draws_in_a_letterbox_takes_a_click_and_saves_when_it_is_told_to_end()
     {
         using var screen = new VirtualScreen();
         using var game = new GameProcess(screen.Display);
@@ -14,6 +14,11 @@ public sealed class ExecutableTests
         screen.XDoTool($"search --name ^Brambleworks$ windowmove 0 0 windowsize {VirtualScreen.Width} {VirtualScreen.Height}");
         game.WaitUntil("the picture lies between two bars", () => screen.Look() is var shot
             && (shot.Colours(TopBar), shot.Colours(BottomBar), shot.Colours(Picture)) is (1, 1, > 1000));
+
+        game.WaitUntil("the title waits, blurred", () => screen.Look() is var shot
+            && shot.Sharpness(Sky) < 0.005 && shot.Sharpness(Ground) < 0.005 && shot.Colours(Ground) > 1000);
+        screen.XDoTool("mousemove 560 370 click 1");
+        game.WaitUntil("the click has brought the menu into focus", () => screen.Look().Sharpness(Sky) > 0.05);
 
         game.Terminate();
         Assert.Equal((0, ""), game.WaitForExit());
