@@ -216,7 +216,7 @@ public sealed class Loc02PuzzleTests : IDisposable
     [InlineData("1234", 2, 0)]
     [InlineData("1234 1234 43", 2, 2)]
     [InlineData("1234 1111 4321", 3, 0)]
-    public void The_antenna_judges_every_fourth_press_and_a_wrong_one_keeps_the_combination(string presses, int asked, int litKeys)
+    public void The_antenna_judges_every_fourth_press_and_forgives_a_wrong_one(string presses, int asked, int litKeys)
     {
         var antenna = Open(Antenna).Require<Loc02MG04>();
 

@@ -91,7 +91,7 @@ public sealed class Loc02MG02 : MiniGameBase
 
     void ShowScales()
     {
-        libra.RotateHandler(Scales.Tilt);
+        libra.UpdateAmount(Scales);
         foreach (var pan in slots)
             pan.ShowWater(Scales.WaterOn(pan.Side));
         foreach (var bucket in buckets.Where(bucket => bucket != itemBeingDragged))

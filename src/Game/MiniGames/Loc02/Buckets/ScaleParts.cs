@@ -5,9 +5,22 @@ public sealed class Loc02MG02Libra : Component
 {
     const float SwingSeconds = 0.7f;
 
+    int amountL, amountR;
     Playback? swinging;
 
-    public void RotateHandler(int degrees)
+    public void UpdateAmount(Scales scales)
+    {
+        var (left, right) = (scales.WaterOn(Side.Left), scales.WaterOn(Side.Right));
+        if ((left, right) == (amountL, amountR))
+            return;
+        Log.Info($"Plus: {left + right > amountL + amountR}");
+        (amountL, amountR) = (left, right);
+        Log.Info($"Side R {amountR}");
+        Log.Info($"Side L {amountL}");
+        RotateHandler(amountL - amountR);
+    }
+
+    void RotateHandler(int degrees)
     {
         swinging?.Stop();
         swinging = Tween(Clip.TurnTo(degrees, SwingSeconds, Ease.OutBack));

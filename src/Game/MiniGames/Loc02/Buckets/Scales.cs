@@ -2,7 +2,7 @@ namespace Brambleworks.Game.MiniGames;
 
 public enum Side { Left, Right }
 
-/// <summary>The scales' rules: which buckets stand on which pan. No two buckets hold the same, so each is known by its water.</summary>
+/// <summary>The scales' rules: which buckets stand on which pan. No two hold the same, so each is known by its water.</summary>
 public sealed class Scales
 {
     public const int Goal = 21, MostOnAPan = 5;
@@ -11,9 +11,6 @@ public sealed class Scales
 
     /// <summary>The bucket in the player's hand. It weighs nothing, but keeps its room on its pan until it is put down.</summary>
     public int? Lifted { get; set; }
-
-    /// <summary>Degrees, counter-clockwise.</summary>
-    public int Tilt => WaterOn(Side.Left) - WaterOn(Side.Right);
 
     public bool IsSolved => WaterOn(Side.Left) == Goal && WaterOn(Side.Right) == Goal;
 

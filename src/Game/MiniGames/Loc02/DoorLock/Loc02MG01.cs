@@ -20,8 +20,8 @@ public sealed class Loc02MG01 : MiniGameBase
             buttons = [.. colours.Zip(rules.Outer, (colour, dial) => board[$"circle{colour}"].Add(new Loc02MG01Button(dial)))],
         };
         board["middle"].OnClick(door.RotateAllButtons);
-        var motions = board["middle"].Animate()
-            .OnBool("Open Lock", Clip.MoveTo(board["boltOpen"], 0.4f, Ease.OutBack).On(board["bolt"]).After(LockCircle.TurnSeconds));
+        var unbolt = Clip.MoveTo(board["boltOpen"], 0.4f, Ease.OutBack).After(LockCircle.TurnSeconds);
+        var motions = board["middle"].Animate().OnBool("Open Lock", unbolt.On(board["bolt"]));
         foreach (var (outer, colour) in colours.Index())
         {
             var light = board[$"light{colour}"];
