@@ -17,8 +17,12 @@ public sealed class ExecutableTests
 
         game.WaitUntil("the title waits, blurred", () => screen.Look() is var shot
             && shot.Sharpness(Sky) < 0.005 && shot.Sharpness(Ground) < 0.005 && shot.Colours(Ground) > 1000);
-        screen.XDoTool("mousemove 560 370 click 1");
-        game.WaitUntil("the click has brought the menu into focus", () => screen.Look().Sharpness(Sky) > 0.05);
+        game.WaitUntil("a click has brought the menu into focus", () =>
+        {
+            // Again and again, on an empty spot: a fade can look like the title before the title listens.
+            screen.XDoTool("mousemove 560 370 click 1");
+            return screen.Look().Sharpness(Sky) > 0.05;
+        });
 
         game.Terminate();
         Assert.Equal((0, ""), game.WaitForExit());
