@@ -3,7 +3,7 @@ using static Brambleworks.Game.MiniGames.Loc01MGManager;
 namespace Brambleworks.Game.Tests.MiniGames;
 
 /// <summary>Location 1's five boards, played with the pointer.</summary>
-public sealed class Loc01PuzzleTests : IDisposable
+public sealed class Loc01PuzzleTests() : PuzzleTest("Loc01", Solvers)
 {
     static readonly Dictionary<int, Action<Robot>> Solvers = new()
     {
@@ -13,23 +13,6 @@ public sealed class Loc01PuzzleTests : IDisposable
         [Loc01MGManager.Monitor] = Loc01Solvers.Monitor,
         [Computer] = Loc01Solvers.Computer,
     };
-
-    readonly Robot robot = new();
-
-    public Loc01PuzzleTests()
-    {
-        robot.Frames();
-        Progress.Loc01.tutorial = true;
-        robot.World.Scenes.Load("Loc01");
-        robot.Wait(3);
-    }
-
-    static Node? Screen => MiniGameManager.Instance.activeMG;
-
-    static (int Won, int Skipped) Counts =>
-        (SaveManager.Instance.GetInt("MG Done Count"), SaveManager.Instance.GetInt("MG Skip Count"));
-
-    public void Dispose() => robot.Dispose();
 
     [Theory]
     [InlineData(Switchboard, false)]
@@ -201,25 +184,5 @@ public sealed class Loc01PuzzleTests : IDisposable
         Assert.Equal(number == Switchboard, journal.GetQuestDoneStatusByID("Q106") && journal.GetQuestTakenStatusByID("Q102"));
         Assert.Equal(number == Telescope, journal.GetQuestTakenStatusByID("Q103") && journal.GetQuestTakenStatusByID("Q104"));
         Assert.Equal(number == Computer, Progress.Loc01.Q115Done && Progress.Loc01.mg02Done);
-    }
-
-    Node Open(int number)
-    {
-        MiniGameManager.Instance.LoadMG(number);
-        robot.Wait(0.5f);
-        return Screen!;
-    }
-
-    void Finish(int number, bool skip)
-    {
-        if (skip)
-        {
-            robot.Wait(60);
-            robot.Click("skipButton");
-        }
-        else
-        {
-            Solvers[number](robot);
-        }
     }
 }

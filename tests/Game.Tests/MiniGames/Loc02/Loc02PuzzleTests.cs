@@ -3,7 +3,7 @@ using static Brambleworks.Game.MiniGames.Loc02MGManager;
 namespace Brambleworks.Game.Tests.MiniGames;
 
 /// <summary>Location 2's five boards, played with the pointer.</summary>
-public sealed class Loc02PuzzleTests : IDisposable
+public sealed class Loc02PuzzleTests() : PuzzleTest("Loc02", Solvers, BuildBareLocation)
 {
     const string Bulb = "ci_bulb_yellow";
 
@@ -16,26 +16,8 @@ public sealed class Loc02PuzzleTests : IDisposable
         [Computer] = Loc02Solvers.Computer,
     };
 
-    readonly Robot robot = new(new() { Fixtures = blueprints => blueprints.ReplaceScene("Loc02", BuildBareLocation) });
-
-    public Loc02PuzzleTests()
-    {
-        robot.Frames();
-        Progress.Loc01.tutorial = true;
-        ProfileManager.Instance.SetScene("Loc02");
-        robot.World.Scenes.Load("Loc02");
-        robot.Wait(3);
-    }
-
-    static Node? Screen => MiniGameManager.Instance.activeMG;
-
-    static (int Won, int Skipped) Counts =>
-        (SaveManager.Instance.GetInt("MG Done Count"), SaveManager.Instance.GetInt("MG Skip Count"));
-
     /// <summary>As the pans' plaques read.</summary>
     static string Totals => string.Join(", ", Loc02MG02.Instance!.slots.Select(pan => pan.total.Text));
-
-    public void Dispose() => robot.Dispose();
 
     [Theory]
     [InlineData(DoorLock, false)]
@@ -293,26 +275,6 @@ public sealed class Loc02PuzzleTests : IDisposable
         LocationScene.AddSystem(new StillCamera());
         LocationScene.AddSystem(new Loc02MGManager());
         HudBuilder.AddTo(camera);
-    }
-
-    Node Open(int number)
-    {
-        MiniGameManager.Instance.LoadMG(number);
-        robot.Wait(0.5f);
-        return Screen!;
-    }
-
-    void Finish(int number, bool skip)
-    {
-        if (skip)
-        {
-            robot.Wait(60);
-            robot.Click("skipButton");
-        }
-        else
-        {
-            Solvers[number](robot);
-        }
     }
 
     sealed class NoPanels : HiddenPanelsManager;
