@@ -46,11 +46,10 @@ public sealed class DisplayChoices : PersistentSingleton<DisplayChoices>
         Windowed = chosen != Resolutions[0];
     }
 
+    /// <summary>The game manager has restored the window's size by now.</summary>
     protected override void OnCreate()
     {
         var saves = SaveManager.Instance;
-        if (Resolutions.Contains(saves.GetString(ResolutionKey)))
-            World.Display.Mode = ModeOf(saves.GetString(ResolutionKey));
         if (bool.TryParse(saves.GetString(WindowedKey), out var windowed))
             Windowed = windowed;
         if (bool.TryParse(saves.GetString(CursorKey), out var ownCursor))

@@ -56,6 +56,7 @@ public static class OptionsScreens
         panel["menu_about"].Captioned(MenuText.Heading);
         panel["menu_about_thanks"].Captioned(MenuText.Name);
         panel["menu_about_story"].Captioned(MenuText.Ink with { Size = 36 });
-        //RATE
+        panel["build"].Add(new Label(MenuText.Small)).Node.Add(new BuildDisplayer());
+        panel["rateButton"].OnMenuClick(RateScreens.Stars(panel.Holder()).Open);
     }
 }

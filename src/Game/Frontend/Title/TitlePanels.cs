@@ -39,6 +39,6 @@ public static class PlacePictures
     {
         var resources = World.Current.Resources;
         var known = SceneNames.Locations.Contains(scene);
-        return (known ? resources.FindSprite($"SaveSlots/{scene}") : null) ?? resources.Sprite("SaveSlots/Garden");
+        return (known ? resources.FindSprite($"SaveImages/save_{scene}") : null) ?? resources.Sprite("SaveImages/save_Garden");
     }
 }

@@ -7,6 +7,8 @@ public static class TitleScene
     {
         blueprints.AddScene(SceneNames.MainMenu, Build);
         OptionsScreens.AddTo(blueprints);
+        ProfileScreens.AddTo(blueprints);
+        RateScreens.AddTo(blueprints);
     }
 
     static void Build()
@@ -20,7 +22,12 @@ public static class TitleScene
         PressAnyKey(menu, blur);
         Berries(menu);
         Buttons(menu, Manager(menu, garden, hud));
+        ProfileScreens.Build(menu, hud);
         Cover(hud);
+        menu["version"].Add(new Label(MenuText.Small with { Colour = Colour.Hex(0xa8c0a0) })).Node.Add(new VersionText());
+        menu["menu"].Add(new Trovik.MiniGames.UISaveArea { HorizontalDoubleSidesNotch = true });
+        garden["pipHead"].Add(new Blinker { open = garden["pipEyes"], shut = garden["pipEyesShut"] });
+        new Node("FPSDisplay").Add(new FPSDisplay());
     }
 
     static void PressAnyKey(Picture menu, Blur blur) => menu.Root.Add(new PaKMenu

@@ -1,0 +1,34 @@
+namespace Brambleworks.Game.Frontend;
+
+/// <summary>Switches between the profile view, the selector and the builder.</summary>
+public sealed class ProfileCreator : SceneSingleton<ProfileCreator>
+{
+    public required Node profileView, profileBuilderWindow, ProfileSelectorWindow;
+
+    public void ShowProfileBuilder(bool value) => profileBuilderWindow.Active = value;
+
+    public void ShowProfileView(bool value) => profileView.Active = value;
+
+    public void ShowProfileSelector(bool value) => ProfileSelectorWindow.Active = value;
+
+    public void AskForNewProfile()
+    {
+        ShowProfileView(false);
+        ShowProfileSelector(false);
+        ShowProfileBuilder(true);
+    }
+
+    protected override void OnCreate() => ProfileManager.Instance.OnLastProfileDeleted += AskForNewProfile;
+
+    protected override void OnDestroy() => ProfileManager.InstanceOrNull?.OnLastProfileDeleted -= AskForNewProfile;
+}
+
+/// <summary>The name tag. It follows the active profile, whichever window changed that.</summary>
+public sealed class ProfileView : SceneSingleton<ProfileView>
+{
+    public required Label currentProfileLabel;
+
+    public void ChangeProfileName(string value) => currentProfileLabel.Text = value;
+
+    protected override void OnLateFrame() => ChangeProfileName(ProfileManager.Instance.currentProfile);
+}
