@@ -21,6 +21,7 @@ public sealed class Shots(Robot robot, string folder)
         Directory.CreateDirectory(folder);
         robot.Wait(2);
         Take("splash");
+        MenuTour.Run(robot, Take);
         foreach (var walkthrough in Walkthrough.All)
             Tour(walkthrough);
     }
