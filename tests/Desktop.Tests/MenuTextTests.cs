@@ -1,0 +1,29 @@
+using Brambleworks.Game.Core;
+using Brambleworks.Playtest;
+
+namespace Brambleworks.Desktop.Tests;
+
+public sealed class MenuTextTests
+{
+    public static TheoryData<string> Languages => [.. Language.All.Select(language => language.Code)];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_text_of_the_menus_fits_its_room_in_the_real_fonts(string language)
+    {
+        using var robot = new Robot(new() { Machine = setup => setup with { Typesetter = new Typesetter() } });
+        LocalizationManager.Instance.ChangeLocalization(language);
+        MenuTour.Run(robot, _ => AssertAllFit());
+
+        robot.Click("playButton");
+        AssertAllFit();
+        robot.WaitForScene("Loc01");
+        GameManager.Instance.collectionEdition = true;
+        robot.Click("pauseButton");
+        AssertAllFit();
+
+        void AssertAllFit() => Assert.All(
+            robot.World.Root.All<Label>().Where(label => label.IsLive),
+            label => Assert.False(label.Layout.Overflows, $"{label}: {label.Text}"));
+    }
+}

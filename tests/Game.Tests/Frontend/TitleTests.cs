@@ -1,0 +1,122 @@
+namespace Brambleworks.Game.Tests.Frontend;
+
+public sealed class TitleTests : MenuTest
+{
+    [Fact]
+    public void The_mouse_alone_gets_from_the_launch_to_the_game_and_back_and_every_choice_holds_after_a_restart()
+    {
+        Robot.Relaunch();
+        Robot.WaitForScene(SceneNames.MainMenu);
+        Robot.ClickAt(Display.Size / 2);
+        Click("changeProfileButton", "createNewButton", "keyboardButton", "B", "O", "X", "Delete", " ", "2");
+        Click("createProfileButton", "playButton");
+        Robot.WaitForScene("Loc01");
+
+        Click("pauseButton");
+        Assert.True(GameManager.Instance.gamePauseStatus);
+        MenuTour.Slide(Robot, "musicSlider", 0.25f);
+        MenuTour.Slide(Robot, "effectsSlider", 0.5f);
+        Click("nextLanguage", "nextResolution", "windowed", "cursorToggle", "mainMenuButton");
+        Robot.WaitForScene(SceneNames.MainMenu);
+        Robot.ClickAt(Display.Size / 2);
+        Click("changeProfileButton", "0", "selectButton");
+        Robot.TapAt(Robot.Aim(Robot.See("exitButton")));
+        Assert.True(Robot.World.HasQuit);
+
+        Restart();
+        Assert.Equal(["Player", "BO 2"], Profiles.GetProfiles());
+        Assert.Equal("Player", TextOf("currentProfileLabel"));
+        Assert.Null(Robot.World.Display.Cursor);
+        Click("optionsButton");
+        Assert.Equal(new ScreenMode(1024, 768, FullScreen: true), Robot.World.Display.Mode);
+        Assert.Equal(("Español", "1024x768"), (TextOf("language_label"), TextOf("resolution")));
+        Assert.Equal((false, true), (Shows("windowedTick"), Shows("cursorToggleTick")));
+        Assert.Equal(0.25, Robot.See("musicSlider").Require<Slider>().Value, 0.01);
+        Assert.Equal(0.5, Robot.See("effectsSlider").Require<Slider>().Value, 0.01);
+    }
+
+    [Fact]
+    public void The_key_that_wakes_the_title_does_nothing_else()
+    {
+        Robot.Relaunch();
+        Robot.WaitForScene(SceneNames.MainMenu);
+        Assert.False(Shows("playButton"));
+        Robot.Press(Key.Escape);
+        Assert.True(Robot.Happens(() => !Shows("pressAnyKey"), patience: 1.1f));
+        Assert.Null(OptionsPanel.InstanceOrNull);
+    }
+
+    [Theory]
+    [InlineData(false, true, Key.I)]
+    [InlineData(false, false, Key.I, Key.I)]
+    [InlineData(true, true, Key.I, Key.Escape)]
+    [InlineData(true, false, Key.I, Key.Escape, Key.Escape)]
+    [InlineData(false, false, Key.I, Key.Escape, Key.Escape, Key.Escape)]
+    public void Keys_open_and_close_the_panels(bool options, bool about, params Key[] keys)
+    {
+        foreach (var key in keys)
+            Robot.Press(key);
+        Assert.Equal((options, about), (Shows("musicSlider"), Shows("menu_about_story")));
+        Assert.Equal(options, GameManager.Instance.gamePauseStatus);
+    }
+
+    [Fact]
+    public void Every_button_of_every_screen_answers_hover_and_press()
+    {
+        Robot.Relaunch();
+        MenuTour.Run(Robot, _ =>
+        {
+            foreach (var button in Robot.World.DrawOrder.Where(node => node.Has<Button>() && Robot.CanClick(node)).ToList())
+            {
+                Robot.Hover(button);
+                Robot.Frames(8);
+                var hovered = button.Highlight;
+                Robot.PressAt(Robot.World.Input.PointerPosition);
+                Robot.Frames(8);
+                Assert.True(0 < hovered && hovered < button.Highlight, $"{button}");
+                Robot.MoveTo(-Vector2.One);
+                Robot.Release();
+            }
+        });
+        Assert.Contains(Sounds, path => path.EndsWith("ui_hover", StringComparison.Ordinal));
+        Assert.Contains(Sounds, path => path.EndsWith("ui_click", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_profile_at_the_end_launches_into_the_final_cutscene_and_cannot_be_changed_on_the_way()
+    {
+        AddProfiles("Pip");
+        Profiles.SetScene(SceneNames.Final);
+        Profiles.SaveString("FinalCutscene", "Watched");
+        var nameTag = Robot.Aim(Robot.See("changeProfileButton"));
+        Click("playButton");
+        Robot.ClickAt(nameTag);
+        Assert.False(Shows("selectButton"));
+        Robot.WaitForScene(SceneNames.Cutscene);
+    }
+
+    [Theory]
+    [InlineData("chapter1", "Loc01")]
+    [InlineData("chapter8", "Final")]
+    public void The_gallery_replays_a_cutscene_and_leads_back(string tile, string cutscene)
+    {
+        Click("galleryButton");
+        Assert.All(SceneNames.Locations, scene => Assert.Equal(Robot.World.Scenes.Exists(scene), Shows($"chapter{scene[^1]}")));
+        Click(tile);
+        Assert.Equal((SceneNames.Cutscene, cutscene), (Robot.Scene, GameManager.Instance.fakeCutsceneName));
+        Menus.PlayUntil(Robot, () => Robot.Scene == SceneNames.MainMenu);
+        Assert.False(GameManager.Instance.fakeCutscene || Profiles.HasKey(cutscene + "Cutscene"));
+    }
+
+    [Fact]
+    public void Three_berries_ripen_whenever_the_last_is_picked_and_count_for_nothing()
+    {
+        var berries = Robot.See("berries").Children;
+        for (var picked = 0; picked < 45; picked++)
+        {
+            Assert.Equal(3 - picked % 3, berries.Count(berry => berry.Active));
+            Robot.Click(berries.First(berry => berry.Active));
+        }
+        Assert.Equal(0, Profiles.GetBerries());
+    }
+}
