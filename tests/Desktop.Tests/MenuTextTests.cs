@@ -13,14 +13,9 @@ public sealed class MenuTextTests
     {
         using var robot = new Robot(new() { Machine = setup => setup with { Typesetter = new Typesetter() } });
         LocalizationManager.Instance.ChangeLocalization(language);
-        MenuTour.Run(robot, _ => AssertAllFit());
-
-        robot.Click("playButton");
-        AssertAllFit();
-        robot.WaitForScene("Loc01");
         GameManager.Instance.collectionEdition = true;
-        robot.Click("pauseButton");
-        AssertAllFit();
+        MenuTour.Run(robot, _ => AssertAllFit());
+        MenuTour.LaunchAndPause(robot, _ => AssertAllFit());
 
         void AssertAllFit() => Assert.All(
             robot.World.Root.All<Label>().Where(label => label.IsLive),

@@ -6,7 +6,7 @@ public sealed class OptionsTests : MenuTest
     [InlineData("nextResolution", 2, 800, 600, false)]
     [InlineData("nextResolution", 3, 1920, 1080, true)]
     [InlineData("previousResolution", 3, 800, 600, false)]
-    public void Resolutions_go_round_and_only_the_largest_fills_the_screen(string arrow, int times, int width, int height, bool full)
+    public void Sizes_go_round_and_only_the_largest_fills_the_screen(string arrow, int times, int width, int height, bool full)
     {
         Click(["optionsButton", .. Enumerable.Repeat(arrow, times)]);
         Assert.Equal(new ScreenMode(width, height, full), Robot.World.Display.Mode);

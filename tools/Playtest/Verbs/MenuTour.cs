@@ -41,6 +41,18 @@ public static class MenuTour
         }
     }
 
+    /// <summary>From the main menu into the active profile's location, where it pauses and goes on.</summary>
+    public static void LaunchAndPause(Robot robot, Action<string> look)
+    {
+        robot.Click("playButton");
+        look("loading");
+        robot.See("pauseButton");
+        robot.Wait(2);
+        robot.Click("pauseButton");
+        look("pause");
+        robot.Click("continueButton");
+    }
+
     /// <summary>Drags a slider from its middle to a share of its length.</summary>
     public static void Slide(Robot robot, string name, float share)
     {

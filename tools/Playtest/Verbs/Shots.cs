@@ -22,6 +22,7 @@ public sealed class Shots(Robot robot, string folder)
         robot.Wait(2);
         Take("splash");
         MenuTour.Run(robot, Take);
+        MenuTour.LaunchAndPause(robot, Take);
         foreach (var walkthrough in Walkthrough.All)
             Tour(walkthrough);
     }

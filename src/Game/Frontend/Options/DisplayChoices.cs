@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Brambleworks.Game.Frontend;
 
-/// <summary>The player's choices of window and cursor: puts them into effect, stores them, and restores them at the start.</summary>
+/// <summary>The player's choices of window and cursor: applies and stores them, and restores them at the start.</summary>
 public sealed class DisplayChoices : PersistentSingleton<DisplayChoices>
 {
     const string ResolutionKey = "currentResolution", WindowedKey = "Windowed", CursorKey = "CursorMode";

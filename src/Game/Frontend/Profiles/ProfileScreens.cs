@@ -20,7 +20,8 @@ public static class ProfileScreens
             ProfileSelectorWindow = Selector(hud),
             profileBuilderWindow = Builder(hud),
         });
-        menu["profileView"].Add(new ProfileView { currentProfileLabel = menu["currentProfileLabel"].Add(new Label(MenuText.Name)) });
+        var nameTag = menu["currentProfileLabel"].Add(new Label(MenuText.Name));
+        menu["profileView"].Add(new ProfileView { currentProfileLabel = nameTag });
         menu["changeProfileButton"].OnMenuClick(() => creator.ShowProfileSelector(true), MenuText.Small);
     }
 

@@ -17,12 +17,12 @@ public static class MenuText
     public static readonly TextStyle Small = Ink with { Size = 28, LeastSize = 22, Wraps = false };
 }
 
-/// <summary>What every menu is put together from. In a picture, a box named "menu_…" is room for the text of that key.</summary>
+/// <summary>What every menu is made of. In a picture, a box named "menu_…" is room for the text of that key.</summary>
 public static class MenuWiring
 {
     const string KeyPrefix = "menu_";
 
-    /// <summary>Makes a button that answers hover and press, to the eye and the ear, and sets its caption if it has one.</summary>
+    /// <summary>Makes a button that answers hover and press to eye and ear, and sets its caption if it has one.</summary>
     public static Button OnMenuClick(this Node node, Action listener, TextStyle? style = null)
     {
         node.Captioned(style ?? MenuText.Cream);
