@@ -10,8 +10,8 @@ public readonly record struct AreaPlace(int Right, int Up, bool IsOverlay = fals
 /// </summary>
 public sealed class LocationScene
 {
-    /// <summary>The markers' pictures: one bobs over a thing to click, the other turns around a thing or a place.</summary>
-    public const string Pointer = "Prefabs/PuzzlePointer", Wheel = "Prefabs/TutorialWheel";
+    /// <summary>The markers' pictures: one bobs over a puzzle, one over anything else to click, one turns around a place.</summary>
+    public const string Pointer = "Prefabs/PuzzlePointer", Arrow = "Prefabs/TutorialPointer", Wheel = "Prefabs/TutorialWheel";
 
     const string PiecePrefix = "ci_";
     const float OverlayDepth = -10, BlockDepth = -20;

@@ -5,16 +5,19 @@ public abstract class Cupboard(string sound) : Component
 {
     public required Node open, closed;
 
-    /// <summary>The picture that opening it shows now.</summary>
-    protected virtual Node Inside => open;
-
-    public void Open()
+    protected void Reveal(Node inside)
     {
         Sound.Play(sound);
-        (closed.Active, Inside.Active) = (false, true);
+        (closed.Active, inside.Active) = (false, true);
     }
+}
 
-    protected override void OnStart() => closed.OnClick(Open);
+/// <summary>A cupboard with one open picture.</summary>
+public abstract class PlainCupboard(string sound) : Cupboard(sound)
+{
+    public void OpenCloset() => Reveal(open);
+
+    protected override void OnStart() => closed.OnClick(OpenCloset);
 }
 
 /// <summary>A cupboard whose open picture shows one piece, and so has a second picture for when that piece is gone.</summary>
@@ -22,7 +25,9 @@ public abstract class StockedCupboard(string sound, string piece, string step) :
 {
     public required Node openEmpty;
 
-    protected override Node Inside => ProfileManager.Instance.HasKey(piece) ? openEmpty : open;
+    public void Open() => Reveal(ProfileManager.Instance.HasKey(piece) ? openEmpty : open);
+
+    protected override void OnStart() => closed.OnClick(Open);
 
     /// <summary>A hint can have the piece taken from behind a shut door, which then stays shut.</summary>
     protected void ShowEmptied()
@@ -45,10 +50,10 @@ public sealed class Loc01DDrawer() : StockedCupboard("loc01_drawer_open", "ci_wi
 }
 
 /// <summary>The hatch in the cellar's wall.</summary>
-public sealed class L1CupboardC() : Cupboard("03_open_ambry");
+public sealed class L1CupboardC() : PlainCupboard("03_open_ambry");
 
 /// <summary>The cellar's cupboard.</summary>
-public sealed class Loc01AreaCCupboard() : Cupboard("loc01_open_ambry");
+public sealed class Loc01AreaCCupboard() : PlainCupboard("loc01_open_ambry");
 
 /// <summary>The door in the trunk, which hides a close-up and is back at every start of the scene.</summary>
 public sealed class AreaB_ClosetScript : Component

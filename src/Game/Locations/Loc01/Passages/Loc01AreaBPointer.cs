@@ -22,5 +22,7 @@ public sealed class Loc01AreaBPointer : SceneSingleton<Loc01AreaBPointer>
     {
         if (ProfileManager.Instance.HasKey(Key))
             DestroyPointer();
+        else
+            ShowPointer();
     }
 }

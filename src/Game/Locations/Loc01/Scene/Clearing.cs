@@ -35,7 +35,7 @@ static class Clearing
             stick = area["stick"],
             pointer = area["pointer"],
             nail = area["nail"],
-            pointerToB = LocationScene.Mark(area["pointerToB"]),
+            pointerToB = LocationScene.Mark(area["pointerToB"], LocationScene.Arrow),
         });
         scene.AddGiver(area["stick"]);
         LocationScene.AddSlot(area["stick"]);

@@ -24,9 +24,10 @@ static class Lessons
         foreach (var step in steps)
             new Node(step.GetType().Name, tutorial).Add(step);
         tutorial.Add(new TutorialController { _steps = steps, _tutorialStuff = stuff });
+        Comics(scene.Hud, shownUntil: steps.OfType<TStep_PutRedArrowOnStick>().Single());
         LocationScene.Lead(area["wheelToPlug"], () => steps[^1].StepState == TutorialStep.State.Started, LocationScene.Wheel);
 
-        Node Pointer(string box) => Marker(box, "Prefabs/TutorialPointer");
+        Node Pointer(string box) => Marker(box, LocationScene.Arrow);
 
         Node Wheel(string box) => Marker(box, LocationScene.Wheel);
 
@@ -36,5 +37,15 @@ static class Lessons
             area.Enter(Motions.PopIn, box);
             return LocationScene.Mark(area[box], picture);
         }
+    }
+
+    static void Comics(Node hud, TutorialStep shownUntil)
+    {
+        var card = Picture.Load("Prefabs/TutorialComics", hud)["card"];
+        var comics = card.Add(new TutorialComics());
+        var hoist = Clip.MoveBy(Vector2.UnitY * card.Frame.Height, 0.5f, Ease.InQuad);
+        card.Animate().OnTrigger("Hide", hoist.Then(Clip.Call(comics.DestroyTutorialComics)));
+        card.OnClick(comics.HideComics);
+        shownUntil.OnCompleted += _ => comics.HideComics();
     }
 }

@@ -1,3 +1,5 @@
+using static Brambleworks.Game.Locations.LocationScene;
+
 namespace Brambleworks.Game.Locations;
 
 /// <summary>Location 1, the foot of the bramble: a clearing, a lookout, a root cellar and the inside of a jam jar.</summary>
@@ -12,9 +14,10 @@ public static class Loc01Scene
     static void Build()
     {
         var panels = new Loc01HiddenPanelsManager();
-        var scene = new LocationScene("Loc01", new Loc01Manager(), panels, b: new(1, 0), c: new(1, -1), d: new(0, 0, IsOverlay: true));
-        LocationScene.AddSystem(new Loc01QuestImplementation());
-        LocationScene.AddSystem(new Loc01MGManager());
+        var scene = new LocationScene(
+            "Loc01", new Loc01Manager(), panels, b: new(1, 0), c: new(1, -1), d: new(0, 0, IsOverlay: true));
+        AddSystem(new Loc01QuestImplementation());
+        AddSystem(new Loc01MGManager());
         scene.Rig.Add(new Loc01SmoothCamera2D
         {
             target_AreaA = scene.A.Root,
@@ -23,6 +26,7 @@ public static class Loc01Scene
             target_AreaD = scene.D.Root,
             AreaDGO = scene.D.Root,
         });
+        Picture.Load("Locations/Loc01/Soil").Root.Position = scene.C.Root.Position with { X = scene.A.Root.Position.X };
         Clearing.Wire(scene, panels);
         Lookout.Wire(scene, panels);
         Cellar.Wire(scene, panels);
@@ -37,23 +41,24 @@ public static class Loc01Scene
         var (plug, hook) = (Inventory.Instance.Item("ci_plug"), Inventory.Instance.Item("ci_hook"));
         var errand = Journal.Instance.GetQuestFromJournalByID("Q115")!;
 
-        LocationScene.Lead(scene.B["pointerToSocket"], () => plug is { collected: true, takenStatus: true });
-        LocationScene.Lead(scene.A["pointerToClosetLight"], () => hook is { collected: false, takenStatus: true });
-        LocationScene.Lead(scene.B["pointerToTelescope"], () => Progress.Loc01 is { Q111Done: true, mg03Done: false });
-        LocationScene.Lead(scene.B["pointerToSwitchboard"], () => Progress.Loc01 is { Q105Done: true, mg01Done: false });
-        LocationScene.Lead(scene.A["pointerToJar"], MirrorIsDue);
-        LocationScene.Lead(scene.D["pointerToMirror"], MirrorIsDue);
-        LocationScene.Lead(scene.D["pointerToMonitor"], () => !Progress.Loc01.mg04Done);
-        LocationScene.Lead(scene.B["pointerToC"], () => LeversAreDue() || CaterpillarIsDue() || Loc01Computer.AwaitsCode || PartIsDue());
-        LocationScene.Lead(scene.C["pointerToLevers"], LeversAreDue);
-        LocationScene.Lead(scene.C["pointerToCaterpillar"], CaterpillarIsDue);
-        LocationScene.Lead(scene.C["pointerToComputer"], () => Loc01Computer.AwaitsCode);
-        LocationScene.Lead(scene.A["pointerToLever"], () => Loc01LeverManagerAreaA.IsArmed);
-        LocationScene.Lead(scene.C["pointerToPart"], PartIsDue);
+        Lead(scene.B["pointerToSocket"], () => plug is { collected: true, takenStatus: true }, Arrow);
+        Lead(scene.A["pointerToClosetLight"], () => hook is { collected: false, takenStatus: true }, Arrow);
+        Lead(scene.B["pointerToTelescope"], () => Progress.Loc01 is { Q111Done: true, mg03Done: false });
+        Lead(scene.B["pointerToSwitchboard"], () => Progress.Loc01 is { Q105Done: true, mg01Done: false });
+        Lead(scene.A["pointerToJar"], MirrorIsDue, Arrow);
+        Lead(scene.D["pointerToMirror"], MirrorIsDue);
+        Lead(scene.D["pointerToMonitor"], () => !Progress.Loc01.mg04Done);
+        Lead(scene.B["pointerToC"], CellarIsDue, Arrow);
+        Lead(scene.C["pointerToLevers"], LeversAreDue);
+        Lead(scene.C["pointerToCaterpillar"], CaterpillarIsDue, Arrow);
+        Lead(scene.C["pointerToComputer"], () => Loc01Computer.AwaitsCode);
+        Lead(scene.A["pointerToLever"], () => Loc01LeverManagerAreaA.IsArmed, Arrow);
+        Lead(scene.C["pointerToPart"], PartIsDue, Arrow);
 
         static bool MirrorIsDue() => Progress.Loc01 is { mg01Done: true, mg02Status: not MirrorStage.Wait };
         static bool LeversAreDue() => Progress.Loc01 is { Q112Done: true, Q113Done: false };
         static bool PartIsDue() => Progress.Loc01.Q110Done && !Loc01Safe.IsPartTaken;
         bool CaterpillarIsDue() => errand.IsOnOffer || Caterpillar.OwesKey;
+        bool CellarIsDue() => LeversAreDue() || CaterpillarIsDue() || Loc01Computer.AwaitsCode || PartIsDue();
     }
 }

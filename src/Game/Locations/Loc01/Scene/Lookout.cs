@@ -32,7 +32,7 @@ static class Lookout
     static void WayBack(Picture area)
     {
         var board = area["toA"];
-        var way = board.Add(new Loc01AreaBPointer { pointer = LocationScene.Mark(area["pointerToA"], shown: true) });
+        var way = board.Add(new Loc01AreaBPointer { pointer = LocationScene.Mark(area["pointerToA"], LocationScene.Arrow) });
         var sparkle = board.Add(new L1AreaBPointerToA { particles = area["particles"] });
         sparkle.particles.Emit(Twinkle);
         board.Add(new AreaChanger());

@@ -1,0 +1,18 @@
+namespace Brambleworks.Game.Tests.Locations;
+
+/// <summary>Every location can be finished, however it is played.</summary>
+public sealed class WalkTests : EveryLocationTest
+{
+    [Theory, MemberData(nameof(Locations))]
+    public void Skipping_every_puzzle_leads_to_the_end(string location) => Verbs.Walk(location, seed: 1, skip: true);
+
+    [Theory, MemberData(nameof(Locations))]
+    public void Quitting_in_the_middle_of_any_wait_leads_to_the_end(string location) => Verbs.Walk(location, seed: 2, reload: true);
+
+    [Theory, MemberData(nameof(Locations))]
+    public void Random_play_leaves_a_way_to_the_end(string location)
+    {
+        for (var seed = 1; seed <= 3; seed++)
+            Verbs.Monkey(location, actions: 2000, seed);
+    }
+}
