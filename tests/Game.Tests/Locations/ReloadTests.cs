@@ -31,6 +31,7 @@ public sealed class ReloadTests : EveryLocationTest
         {
             if (!walk.Enter())
                 return null;
+            robot.MoveTo(Vector2.Zero);
             robot.Wait(SettleSeconds);
             if (walkthrough.IsEnding || !walk.Enter())
                 return null;

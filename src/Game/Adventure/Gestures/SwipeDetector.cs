@@ -28,7 +28,9 @@ public sealed class SwipeDetector : Component
         var (length, way) = Math.Abs(stroke.X) > Math.Abs(stroke.Y)
             ? (Math.Abs(stroke.X), stroke.X > 0 ? Way.Right : Way.Left)
             : (Math.Abs(stroke.Y), stroke.Y > 0 ? Way.Up : Way.Down);
-        if (length > SwipeThreshold && !PointerOverUI.IsPointerOverUIElement())
+        // A long stroke is the swipe manager's, and would otherwise move the camera twice.
+        var isShort = length <= SwipeManager.SwipeCorrection || !SwipeManager.Instance.active;
+        if (length > SwipeThreshold && isShort && !PointerOverUI.IsPointerOverUIElement())
             OnSwipeDetected?.Invoke(way);
     }
 }

@@ -4,7 +4,7 @@ namespace Brambleworks.Game.Adventure;
 public sealed class SwipeManager : PersistentSingleton<SwipeManager>
 {
     /// <summary>Screen units along one axis that a stroke must exceed.</summary>
-    const float SwipeCorrection = 500;
+    internal const float SwipeCorrection = 500;
 
     const float RestSeconds = 2;
 

@@ -28,7 +28,7 @@ public sealed class TutorialTests : Loc01Test
         Assert.Equal("card wheelToStick TutorialArrow", Shown);
         Do("use ci_point for Q101");
         Assert.Equal("pointerToCloset", Shown);
-        Robot.Click("doorClosed");
+        Do("open the closet");
         Assert.Equal("hintArrow", Shown);
         Robot.Click("hintButton");
         Assert.Equal("wheelToNail", Shown);

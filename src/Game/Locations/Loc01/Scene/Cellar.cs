@@ -83,6 +83,7 @@ static class Cellar
             doorOpened = area["doorOpened"],
             machinePart = area["machinePart"],
         });
+        safe.machinePart.Add(new Loc01MachinePart());
         safe.Node.OnClick(safe.PlaySound);
         safe.Node.RockOnClick();
         LocationScene.AddSlot(safe.Node);

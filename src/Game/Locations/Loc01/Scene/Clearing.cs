@@ -37,6 +37,7 @@ static class Clearing
             nail = area["nail"],
             pointerToB = LocationScene.Mark(area["pointerToB"], LocationScene.Arrow),
         });
+        area["stick"].Add(new Loc01StickPoint());
         scene.AddGiver(area["stick"]);
         LocationScene.AddSlot(area["stick"]);
         LocationScene.AddSlot(area["pointer"]);
@@ -113,7 +114,9 @@ static class Clearing
             lever = area["lever"],
         });
         lever.Node.OnClick(lever.LowerLever);
-        area["lever"].Animate().OnTrigger("LowerLever", Clip.TurnTo(-45, 0.25f).Then(Clip.TurnTo(0, 0.6f, Ease.OutBounce).After(0.3f)));
+        area["lever"].Add(new LowerAreaALever());
+        area["lever"].Animate()
+            .OnTrigger("LowerLever", Clip.TurnTo(-45, 0.25f).Then(Clip.TurnTo(0, 0.6f, Ease.OutBounce).After(0.3f)));
         area.Enter(Motions.FadeIn, "greenLight");
     }
 }

@@ -6,7 +6,7 @@ static class Lessons
     public static void Wire(LocationScene scene)
     {
         var area = scene.A;
-        var (tutorial, stuff) = (new Node("Tutorial"), new Node("tutorialStuff", area.Root));
+        var (tutorial, stuff) = (LocationScene.AddSystem(new Tutorial()).Node, new Node("tutorialStuff", area.Root));
         var (redArrow, nail, wheelToStick) = (area["ci_point"], area["ci_nail"], Wheel("wheelToStick"));
         redArrow.Require<CollectableItem>().Enabled = nail.Require<CollectableItem>().Enabled = false;
         TutorialStep[] steps =
@@ -29,7 +29,7 @@ static class Lessons
 
         Node Pointer(string box) => Marker(box, LocationScene.Arrow);
 
-        Node Wheel(string box) => Marker(box, LocationScene.Wheel);
+        Node Wheel(string box) => Marker(box, LocationScene.Wheel).Add(new HoleTutorialTexture()).Node;
 
         Node Marker(string box, string picture)
         {
