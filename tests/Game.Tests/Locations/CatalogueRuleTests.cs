@@ -8,7 +8,8 @@ public sealed class CatalogueRuleTests : EveryLocationTest, IDisposable
     static IEnumerable<InventoryItem> Items =>
         Inventory.Instance.GetItemList().Where(item => item.location == ProfileManager.Instance.GetScene());
 
-    static IEnumerable<Quest> Steps => Journal.Instance.GetQuestList().Where(step => step.location == ProfileManager.Instance.GetScene());
+    static IEnumerable<Quest> Steps =>
+        Journal.Instance.GetQuestList().Where(step => step.location == ProfileManager.Instance.GetScene());
 
     IEnumerable<CollectableItem> Pieces => robot.World.Root.All<CollectableItem>();
 
@@ -51,7 +52,8 @@ public sealed class CatalogueRuleTests : EveryLocationTest, IDisposable
     public void Every_slot_belongs_to_one_step_and_every_item_has_its_pictures(string location)
     {
         Load(location);
-        var (slotNames, resources) = (Steps.SelectMany(step => step.slots).Where(name => name != "").ToList(), robot.World.Resources);
+        var slotNames = Steps.SelectMany(step => step.slots).Where(name => name != "").ToList();
+        var resources = robot.World.Resources;
 
         Assert.Distinct(slotNames);
         Assert.All(robot.World.Root.All<Slot>(), slot => Assert.Contains(slot.Name, slotNames));

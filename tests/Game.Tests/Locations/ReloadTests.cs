@@ -43,7 +43,7 @@ public sealed class ReloadTests : EveryLocationTest
     static List<string> Pictures(Robot robot)
     {
         var root = robot.World.Root;
-        var views = root.All<AreaManager>().Select(area => area.Node).Concat(root.All<Sublocation>().Select(panel => panel.Node)).ToList();
+        var views = root.Descendants().Where(node => node.Has<AreaManager>() || node.Has<Sublocation>()).ToList();
         // What lies in a hidden view restores itself only when that is first shown.
         var hidden = views.FindAll(view => !view.Active);
         hidden.ForEach(view => view.Active = true);
@@ -51,7 +51,9 @@ public sealed class ReloadTests : EveryLocationTest
         var paint = views.SelectMany(view => view.Descendants()).Where(node => node.IsShown && node.Has<Image>()).ToList();
         var poses = paint.ConvertAll(Pose);
         robot.Wait(0.3f);
-        List<string> sights = [.. paint.Zip(poses, (node, pose) => $"{node} {node.Require<Image>().Sprite?.Id} {(pose == Pose(node) ? pose : "moving")}")];
+        var sights = paint
+            .Zip(poses, (node, pose) => $"{node} {node.Require<Image>().Sprite?.Id} {(pose == Pose(node) ? pose : "moving")}")
+            .ToList();
         hidden.ForEach(view => view.Active = false);
         return sights;
     }
@@ -60,8 +62,9 @@ public sealed class ReloadTests : EveryLocationTest
         ? "idling"
         : $"at {Round(node.WorldFrame.Min)} to {Round(node.WorldFrame.Max)}, opacity {node.Opacity:0.0}";
 
-    static string Round(Vector2 point) => $"{(int)MathF.Round(point.X + 0.13f)} {(int)MathF.Round(point.Y + 0.13f)}";
+    /// <summary>Pictures lie on whole and half units, so the cut is made where no rounding error can tip it.</summary>
+    static Vector2 Round(Vector2 point) => Vector2.Truncate(point + new Vector2(0.13f)) + Vector2.Zero;
 
     static IEnumerable<string> Strip() => InventoryListManager.Instance.Node.All<InventoryWindow>().Select(window =>
-        $"{window.inventoryWindowItemName} in the strip, {window.State}, \"{window.amount.Text}\", {window.hintPicture.Sprite?.Id}");
+        $"{window.inventoryWindowItemName} held, {window.State}, \"{window.amount.Text}\", {window.hintPicture.Sprite?.Id}");
 }

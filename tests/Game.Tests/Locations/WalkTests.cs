@@ -7,7 +7,8 @@ public sealed class WalkTests : EveryLocationTest
     public void Skipping_every_puzzle_leads_to_the_end(string location) => Verbs.Walk(location, seed: 1, skip: true);
 
     [Theory, MemberData(nameof(Locations))]
-    public void Quitting_in_the_middle_of_any_wait_leads_to_the_end(string location) => Verbs.Walk(location, seed: 2, reload: true);
+    public void Quitting_in_the_middle_of_any_wait_leads_to_the_end(string location) =>
+        Verbs.Walk(location, seed: 2, reload: true);
 
     [Theory, MemberData(nameof(Locations))]
     public void Random_play_leaves_a_way_to_the_end(string location)

@@ -81,7 +81,8 @@ public sealed class Loc01Walkthrough() : Walkthrough(1)
 
     static Node Mirror() => World.Current.Root.All<Loc01NumbersComputer>().Single().Node;
 
-    static bool NailIsOnOffer() => !World.Current.Root.All<CollectableItem>().Any(piece => piece is { Name: "ci_nail", Enabled: false });
+    static bool NailIsOnOffer() =>
+        !World.Current.Root.All<CollectableItem>().Any(piece => piece is { Name: "ci_nail", Enabled: false });
 
     static void AskForAHint(Explorer explorer)
     {

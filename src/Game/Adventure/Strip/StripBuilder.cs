@@ -16,7 +16,8 @@ public static class StripBuilder
     public static void AddTo(Blueprints blueprints)
     {
         blueprints.AddTemplate(WindowTemplate, Window);
-        blueprints.AddPictureTemplate(ArrowPrompt, prompt => prompt.Root.Add(new TutorialArrow { image = prompt["arrow"].Require<Image>() }));
+        blueprints.AddPictureTemplate(ArrowPrompt, prompt =>
+            prompt.Root.Add(new TutorialArrow { image = prompt["arrow"].Require<Image>() }));
         blueprints.AddPictureTemplate(ControllerPrompt, _ => { });
     }
 

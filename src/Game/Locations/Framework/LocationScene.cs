@@ -10,7 +10,7 @@ public readonly record struct AreaPlace(int Right, int Up, bool IsOverlay = fals
 /// </summary>
 public sealed class LocationScene
 {
-    /// <summary>The markers' pictures: one bobs over a puzzle, one over anything else to click, one turns around a place.</summary>
+    /// <summary>The markers: over a puzzle, over anything else to click, and around a place.</summary>
     public const string Pointer = "Prefabs/PuzzlePointer", Arrow = "Prefabs/TutorialPointer", Wheel = "Prefabs/TutorialWheel";
 
     const string PiecePrefix = "ci_";
@@ -88,7 +88,7 @@ public sealed class LocationScene
         return box;
     }
 
-    /// <summary>Shows a marker on a box of the area for as long as <paramref name="isDue"/>, which is asked every frame.</summary>
+    /// <summary>Shows a marker on a box for as long as <paramref name="isDue"/>, which is asked every frame.</summary>
     public static void Lead(Node box, Func<bool> isDue, string picture = Pointer)
     {
         var marker = Mark(new Node("lead", box), picture);

@@ -30,7 +30,8 @@ public sealed class Loc01QuestImplementation : QuestScript
             journal.SetQuestInvStatus("Q115");
     }
 
-    protected override void LogAction(string questID, string item) => Log.Info($"<color=white>Execute Quest ID: {questID}</color>");
+    protected override void LogAction(string questID, string item) =>
+        Log.Info($"<color=white>Execute Quest ID: {questID}</color>");
 
     protected override void ReportDone(string ID)
     {

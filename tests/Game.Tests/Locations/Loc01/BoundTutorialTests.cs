@@ -12,7 +12,8 @@ public sealed class BoundTutorialTests : IDisposable
         robot.Frames();
     }
 
-    string Shown => string.Join(' ', robot.FindShown("stuff")?.Children.Where(node => node.IsShown).Select(node => node.Name) ?? []);
+    string Shown =>
+        string.Join(' ', robot.FindShown("stuff")?.Children.Where(node => node.IsShown).Select(node => node.Name) ?? []);
 
     public void Dispose() => robot.Dispose();
 
@@ -52,7 +53,8 @@ public sealed class BoundTutorialTests : IDisposable
 
     static void Build()
     {
-        var scene = new LocationScene("Loc01", new Loc01Manager(), new Loc01HiddenPanelsManager(), new(1, 0), new(1, -1), new(0, 0, true));
+        var scene = new LocationScene(
+            "Loc01", new Loc01Manager(), new Loc01HiddenPanelsManager(), new(1, 0), new(1, -1), new(0, 0, true));
         var (area, stuff) = (scene.A, new Node("stuff"));
         scene.Rig.Add(new Loc01SmoothCamera2D
         {

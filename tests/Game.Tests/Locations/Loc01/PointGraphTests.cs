@@ -19,7 +19,8 @@ public sealed class PointGraphTests : IDisposable
 
     static Loc01CameraTransitionController Rig => (Loc01CameraTransitionController)LocSmoothCamera2D.Instance;
 
-    string Arrows => string.Join(' ', ((string[])[Way.Left, Way.Right, Way.Up, Way.Down]).Where(way => robot.FindShown(way) is not null));
+    string Arrows =>
+        string.Join(' ', ((string[])[Way.Left, Way.Right, Way.Up, Way.Down]).Where(way => robot.FindShown(way) is not null));
 
     public void Dispose() => robot.Dispose();
 
@@ -99,7 +100,8 @@ public sealed class PointGraphTests : IDisposable
     static void Build()
     {
         var areas = Enumerable.Range(Areas.A, 4).Select(Areas.NameOf)
-            .Select(name => new Node(name).Add(new CameraTransitionArea { AreaName = name, AreaMusic = $"loc01_area_{name[^1]}_ambient" }))
+            .Select(name => new Node(name)
+                .Add(new CameraTransitionArea { AreaName = name, AreaMusic = $"loc01_area_{name[^1]}_ambient" }))
             .ToList();
         var (a1, a2) = (Point("A1", -900, 0), Point("A2", 100, 0));
         var (b, c) = (Point("B", 3000, 0), Point("C", 3000, 1800));
@@ -131,6 +133,7 @@ public sealed class PointGraphTests : IDisposable
             return area.Points[^1];
         }
 
-        Node Arrow(string way) => new(way, panel) { Position = new(panel.Children.Count * 150, 300), Frame = Box.Sized(100, 100) };
+        Node Arrow(string way) =>
+            new(way, panel) { Position = new(panel.Children.Count * 150, 300), Frame = Box.Sized(100, 100) };
     }
 }

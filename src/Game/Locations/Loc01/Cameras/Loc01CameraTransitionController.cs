@@ -48,7 +48,8 @@ public sealed class Loc01CameraTransitionController(CameraTransitionPoint start,
     }
 
     public override bool IsTransitionAvailable(CameraTransitionPoint point, CameraTransitionPoint.Direction direction) =>
-        (direction != CameraTransitionPoint.Direction.Up || Progress.Loc01.Q108Done) && base.IsTransitionAvailable(point, direction);
+        (direction != CameraTransitionPoint.Direction.Up || Progress.Loc01.Q108Done)
+        && base.IsTransitionAvailable(point, direction);
 
     public override void ApplyPoint(CameraTransitionPoint? point)
     {

@@ -1,6 +1,6 @@
 namespace Brambleworks.Game.Locations;
 
-/// <summary>The flying teapot: mended with wires and batteries, raised by the main lever, and flown to the next location.</summary>
+/// <summary>The flying teapot: mended with wires and batteries, raised by the main lever, and flown away.</summary>
 public sealed class Loc01Cabin : SceneSingleton<Loc01Cabin>
 {
     const float SmokeSeconds = 3, FlightSeconds = 3;

@@ -1,6 +1,6 @@
 namespace Brambleworks.Game.Locations;
 
-/// <summary>The rope ladder into the cellar: pulled down with the hook, and mended with rungs and ropes in either order.</summary>
+/// <summary>The cellar's ladder: pulled down with the hook, and mended with rungs and ropes in either order.</summary>
 public sealed class Loc01Stairs : SceneSingleton<Loc01Stairs>
 {
     public required Node stairsSmall, stairsEmpty, stairsRopes, stairsFull;

@@ -100,7 +100,8 @@ static class Clearing
                 .Then(Clip.Shake(0.9f, 12))
                 .Then(Clip.MoveBy(Leg("cabinRest", "cabinHalfway"), 1.6f, Ease.OutBack)))
             .OnBool("Move2", Clip.Shake(0.8f, 16)
-                .Then(Clip.MoveBy(Leg("cabinHalfway", "cabinAway"), 2.4f, Ease.InQuad).With(Clip.TurnTo(-12, 2.4f, Ease.InOutSine))));
+                .Then(Clip.MoveBy(Leg("cabinHalfway", "cabinAway"), 2.4f, Ease.InQuad)
+                    .With(Clip.TurnTo(-12, 2.4f, Ease.InOutSine))));
 
         Vector2 Leg(string from, string to) => area[to].Position - area[from].Position;
     }

@@ -27,10 +27,18 @@ static class JarHouse
 
     static void Dresser(LocationScene scene, Picture area, Loc01HiddenPanelsManager panels)
     {
-        var cupboard = area["cupboard"].Add(
-            new Loc01Cupboard { open = area["cupboardOpen"], openEmpty = area["cupboardOpenEmpty"], closed = area["cupboardClosed"] });
-        var drawer = area["drawer"].Add(
-            new Loc01DDrawer { open = area["drawerOpen"], openEmpty = area["drawerOpenEmpty"], closed = area["drawerClosed"] });
+        var cupboard = area["cupboard"].Add(new Loc01Cupboard
+        {
+            open = area["cupboardOpen"],
+            openEmpty = area["cupboardOpenEmpty"],
+            closed = area["cupboardClosed"],
+        });
+        var drawer = area["drawer"].Add(new Loc01DDrawer
+        {
+            open = area["drawerOpen"],
+            openEmpty = area["drawerOpenEmpty"],
+            closed = area["drawerClosed"],
+        });
         Stock(cupboard, panels.ShowDCupboard, scene.CloseUps["dCupboard"]["ci_key_card"], cupboard.ChangeCupboard);
         Stock(drawer, panels.ShowDDrawer, scene.CloseUps["dDrawer"]["ci_wire_9"], drawer.ChangeDrawer);
         area.Enter(Motions.SwingIn, "cupboardOpen", "cupboardOpenEmpty", "drawerOpen", "drawerOpenEmpty");

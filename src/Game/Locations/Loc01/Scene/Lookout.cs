@@ -3,7 +3,8 @@ namespace Brambleworks.Game.Locations;
 /// <summary>Wires area B of location 1.</summary>
 static class Lookout
 {
-    static readonly Particles Twinkle = Air.Motes with { Sprite = "FX/Particles/star", Burst = 0, PerSecond = 9, Life = 1, Size = new(30, 60) };
+    static readonly Particles Twinkle =
+        Air.Motes with { Sprite = "FX/Particles/star", Burst = 0, PerSecond = 9, Life = 1, Size = new(30, 60) };
 
     public static void Wire(LocationScene scene, Loc01HiddenPanelsManager panels)
     {
@@ -109,7 +110,8 @@ static class Lookout
         area["tinClosed"].Add(new CursorGearChanger());
         area["tinClosed"].RockOnClick();
         area.Enter(Motions.SwingIn, "tinOpen");
-        var comeLoose = Clip.Shake(1.5f, 4).Then(Clip.MoveBy(Vector2.UnitY * 150, 0.5f).With(Clip.TurnBy(200, 0.5f)).With(Clip.FadeTo(0, 0.5f)));
+        var comeLoose = Clip.Shake(1.5f, 4)
+            .Then(Clip.MoveBy(Vector2.UnitY * 150, 0.5f).With(Clip.TurnBy(200, 0.5f)).With(Clip.FadeTo(0, 0.5f)));
         foreach (var (index, slot) in slots.Index())
         {
             var nut = area[$"nut{index + 1}"];
