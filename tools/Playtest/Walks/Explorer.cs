@@ -34,7 +34,9 @@ public sealed class Explorer(Robot robot, Walkthrough map)
     public void PickUp(Node piece)
     {
         var point = robot.Aim(Approach(piece));
-        if (Sight.VisibleShare(robot.World, piece) < LeastVisibleShare)
+        // A pointer left on the strip holds a bubble open, which goes once the pointer does.
+        robot.MoveTo(point);
+        if (!robot.Happens(() => Sight.VisibleShare(robot.World, piece) >= LeastVisibleShare, patience: 0.3f))
             throw robot.Failure($"{piece} is mostly painted over");
         robot.ClickAt(point);
     }

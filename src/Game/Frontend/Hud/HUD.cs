@@ -20,6 +20,8 @@ public sealed class HUD : SceneSingleton<HUD>
         }
         Log.Info("Application on pause!");
         DragHandler.CheckCurrentCursor();
+        // A location's ending hides it.
+        CursorManager.Instance.HideCursor(false);
         ForgetClosedPausePanel();
         (windowWasOpen, GameManager.Instance.windowStatus) = (GameManager.Instance.windowStatus, true);
         pausePanel = World.Resources.Spawn("UI/PausePanel", Node);
