@@ -71,6 +71,22 @@ public sealed class SceneFlowTests : CoreTest
     }
 
     [Fact]
+    public void A_location_ends_once_however_often_its_end_is_reached_and_so_does_the_next()
+    {
+        Enter("Loc02");
+        Game.loc03Cutscene = false;
+
+        Game.LoadNextLevel();
+        Robot.Wait(1);
+        Game.LoadNextLevel();
+        Robot.WaitForScene("Loc03", patience: 1.1f);
+        Assert.Equal(1, Saves.GetInt("Chapters Done Count"));
+
+        Game.LoadNextLevel();
+        Assert.Equal(2, Saves.GetInt("Chapters Done Count"));
+    }
+
+    [Fact]
     public void A_single_chapter_build_starts_over_in_a_main_menu_that_can_be_heard()
     {
         Enter("Loc02");

@@ -10,6 +10,7 @@ public sealed partial class GameManager
         loc05Cutscene = true, loc06Cutscene = true, loc07Cutscene = true, finalCutscene = true;
 
     Routine? _sceneLoadingRoutine;
+    bool levelHasEnded;
 
     /// <summary>A delayed load, or the end of a location, is under way.</summary>
     public bool IsLeavingScene => _sceneLoadingRoutine is { IsRunning: true };
@@ -64,16 +65,20 @@ public sealed partial class GameManager
         LoadScene(introIsDue || scene == SceneNames.Final ? SceneNames.Cutscene : scene);
     }
 
-    /// <summary>Ends the location that the profile is at.</summary>
+    /// <summary>Ends the location that the profile is at, once a scene.</summary>
+    /// <exception cref="InvalidOperationException">The profile is not at a location.</exception>
     public void LoadNextLevel()
     {
+        if (levelHasEnded)
+            return;
+        var record = Progress.Current;
+        levelHasEnded = true;
         _sceneLoadingRoutine?.Stop();
-        _sceneLoadingRoutine = Run(EndLevel());
+        _sceneLoadingRoutine = Run(EndLevel(record));
     }
 
-    IEnumerable<Wait> EndLevel()
+    IEnumerable<Wait> EndLevel(LocStates record)
     {
-        var record = Progress.Current;
         UpdateChaptersCount();
         FXManager.Instance.CreateBlurIn();
         yield return Wait.Seconds(LevelEndSeconds);
@@ -108,7 +113,7 @@ public sealed partial class GameManager
 
     void OnSceneLoading(string sceneName)
     {
-        gamePauseStatus = windowStatus = mgStatus = false;
+        gamePauseStatus = windowStatus = mgStatus = levelHasEnded = false;
 
         // Scenes are left with the music faded out, and only a location fades it back in.
         if (sceneName == SceneNames.MainMenu)
