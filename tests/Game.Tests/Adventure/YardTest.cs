@@ -8,6 +8,8 @@ public abstract class YardTest : Core.CoreTest
 {
     protected const string Scene = "Loc02";
 
+    const float PastTheOpening = 1.2f;
+
     static readonly string[] Junk = ["ci_rail", "ci_wheel", "ci_clock", "ci_cloth", "ci_pin", "ci_valve", "ci_seed"];
 
     protected YardTest()
@@ -44,12 +46,19 @@ public abstract class YardTest : Core.CoreTest
     protected static string[] Shown(Node list) =>
         [.. list.All<InventoryWindow>().Select(window => window.inventoryWindowItemName)];
 
-    protected void Enter(bool tutorialDone = true)
+    protected void Enter(bool tutorialDone = true, float stay = PastTheOpening)
     {
         StoreProfiles(At(Scene));
         Start();
         Progress.Loc01.tutorial = tutorialDone;
-        LoadYard();
+        LoadYard(stay);
+    }
+
+    protected void LoadYard(float stay = PastTheOpening)
+    {
+        Game.LoadSceneImmediate(Scene);
+        Robot.WaitForScene(Scene);
+        Robot.Wait(stay);
     }
 
     protected void QuitAndComeBack()
@@ -116,13 +125,6 @@ public abstract class YardTest : Core.CoreTest
         var thing = new Node(name, holder) { Position = place, Frame = Box.Sized(120, 120) };
         thing.Add(new Fill(Colour.White));
         return thing;
-    }
-
-    void LoadYard()
-    {
-        Game.LoadSceneImmediate(Scene);
-        Robot.WaitForScene(Scene);
-        Robot.Wait(1.2f);
     }
 
     sealed class YardManager() : LocationManager(2)

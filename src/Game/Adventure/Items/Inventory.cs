@@ -74,7 +74,9 @@ public sealed class Inventory : PersistentSingleton<Inventory>
     /// <summary>Rebuilds the strip, and takes up any combination that a quit cut short.</summary>
     public void DisplayAllSavedItems()
     {
-        foreach (var item in allItemsList.Where(item => item.takenStatus))
+        // A location that was left during its ending has not emptied the hand.
+        var scene = ProfileManager.Instance.GetScene();
+        foreach (var item in allItemsList.Where(item => item.takenStatus && item.location == scene))
             Strip?.CreateItem(item);
         foreach (var combination in ItemExtras.Combinations.Where(IsUnderWay))
             CombineSoon(combination);

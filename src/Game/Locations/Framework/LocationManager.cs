@@ -16,10 +16,9 @@ public abstract class LocationManager(int location) : SceneSingleton<LocationMan
         GameManager.Instance.locationStatus = true;
         StartMusic(SoundManager.Instance);
 
-        var profile = ProfileManager.Instance;
-        if (profile.HasKey(profile.GetScene()))
-            Inventory.Instance.DisplayAllSavedItems();
-        else
+        // On a first entry too: a step may have been taken before a quit cut the last opening short.
+        Inventory.Instance.DisplayAllSavedItems();
+        if (!ProfileManager.Instance.HasKey(ProfileManager.Instance.GetScene()))
             Journal.Instance.EnterLocation();
 
         Restore();
