@@ -71,6 +71,37 @@ public sealed class HintTests : YardTest
         Robot.Click("hintGameButton");
     }
 
+    [Fact]
+    public void TheTutorialsEndIsSavedBeforeItIsAnnounced()
+    {
+        Enter(tutorialDone: false);
+        (bool, bool)? stored = null;
+        Game.OnTutorialDone += () => stored = (StoredProfiles()[0].loc01States.tutorial, StoredRecord().HasKey("aACH_01"));
+
+        Game.TutorialDone();
+
+        Assert.Equal((true, true), stored);
+        Robot.Click("hintButton");
+    }
+
+    [Theory]
+    [InlineData(true, 1, 0)]
+    [InlineData(true, 0, 1)]
+    [InlineData(false, 0, 0)]
+    public void AHintIsAskedOfASellerOnlyPastTheTutorialAndWithNoneLeft(bool tutorialDone, int free, int expected)
+    {
+        Enter(tutorialDone);
+        Hints.ActivateHintButton(true);
+        Hints.FreeHintsCount = free;
+        var requests = 0;
+        Game.OnHintRequested += () => requests++;
+
+        Robot.Click("hintButton");
+
+        Assert.Equal(expected, requests);
+        Assert.True(requests > 0 || Marked is not null);
+    }
+
     [Theory]
     [InlineData("Left", 2, new[] { 0, 1, 2, 3, 4, 6, 7, 8, 9, 5, 10, 11, 12, 13, 14 })]
     [InlineData("Right", 1, new[] { 4, 0, 1, 2, 3, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14 })]

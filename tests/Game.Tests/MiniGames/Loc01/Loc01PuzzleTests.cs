@@ -57,6 +57,34 @@ public sealed class Loc01PuzzleTests() : PuzzleTest("Loc01", Solvers)
     }
 
     [Fact]
+    public void A_board_that_is_loaded_over_another_keeps_its_skip_and_gives_the_areas_music_back()
+    {
+        var ambience = SoundManager.Instance.backgroundMusic;
+        var first = Open(Telescope);
+
+        Open(Computer);
+        Assert.False(first.IsAlive);
+        Assert.True(GameManager.Instance.mgStatus);
+        Finish(Computer, skip: true);
+        robot.WaitUntil(() => Screen is null, patience: 3);
+
+        AssertEffects(Computer);
+        Assert.Equal(ambience, SoundManager.Instance.backgroundMusic);
+    }
+
+    [Fact]
+    public void A_finished_board_reports_how_long_it_was_open()
+    {
+        List<GE_MiniGameComplete> reports = [];
+        GameManager.Instance.OnGameEventCommited += (_, e) => reports.AddRange(new[] { e }.OfType<GE_MiniGameComplete>());
+        Open(Computer);
+
+        Finish(Computer, skip: true);
+
+        Assert.InRange(Assert.Single(reports).MiniGameCompleteTime, 60, 62);
+    }
+
+    [Fact]
     public void The_switchboard_is_one_unbroken_wire_of_97_pieces_with_its_junctions_in_place()
     {
         var board = Open(Switchboard);
