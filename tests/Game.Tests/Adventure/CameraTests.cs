@@ -77,6 +77,23 @@ public sealed class CameraTests : YardTest
     }
 
     [Fact]
+    public void Scrolling_the_strip_by_a_stroke_or_by_quick_clicks_leaves_the_camera_alone()
+    {
+        Enter();
+        Give("Q205");
+        Rig.ChangeLocation(Areas.B);
+        Robot.Wait(3);
+
+        var besideTheIcons = Robot.World.ToScreen(Robot.See("viewport").WorldFrame.At(0.02f, 0.6f));
+        Robot.DragBetween(besideTheIcons, besideTheIcons - Vector2.UnitX * 600);
+        var arrow = Robot.Aim(Robot.See("scrollDown"));
+        Robot.TapAt(arrow);
+        Robot.TapAt(arrow);
+
+        Assert.Equal(("AreaB", false), (Rig.currentArea, View.zoomed));
+    }
+
+    [Fact]
     public void A_return_starts_in_the_area_that_was_left_with_no_glide()
     {
         Enter();

@@ -15,7 +15,8 @@ public sealed class ClickDetectionManager : PersistentSingleton<ClickDetectionMa
 
     protected override void OnFrame()
     {
-        if (!World.Input.WentDown(MouseButton.Left))
+        // Paging through the strip, or pressing any other control twice, is no wish to zoom.
+        if (!World.Input.WentDown(MouseButton.Left) || PointerOverUI.IsPointerOverUIElement())
             return;
         var (position, time) = (World.Input.PointerPosition, World.Clock.Time);
         if (time - lastClickTime < CatchTime && Vector2.Abs(position - firstPos) is { X: < PosFix, Y: < PosFix })
