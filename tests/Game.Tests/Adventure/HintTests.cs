@@ -138,6 +138,22 @@ public sealed class HintTests : YardTest
         Assert.NotEmpty(ShortestSolution());
     }
 
+    [Fact]
+    public void AWonPuzzleWaitsOutAPauseBeforeItsHintOpensACloseUp()
+    {
+        Enter();
+        Give("Q202", "ci_gear");
+        Robot.Click("hintGameButton");
+        foreach (var (way, line) in ShortestSolution())
+            Robot.Click(Arrow(way, line));
+
+        Robot.Press(Key.Escape);
+        Robot.Wait(2);
+        Robot.Press(Key.Escape);
+
+        Assert.Equal(("ci_spring", true), (Marked?.Name, Game.windowStatus));
+    }
+
     Node Arrow(string way, int line) => Robot.See(way).Find($"{line}")!;
 
     static List<(string Way, int Line)> ShortestSolution()

@@ -12,11 +12,7 @@ public sealed class HintMG : SceneSingleton<HintMG>
     {
         Sound.Play("hint_win");
         status = true;
-        After(ClosingSeconds, () =>
-        {
-            Sound.Play("close_mg");
-            DestroyMG();
-        });
+        Run(CloseSoon());
     }
 
     /// <summary>Closes the panel. A win is paid here, so that closing it by hand in the last second loses nothing.</summary>
@@ -33,4 +29,14 @@ public sealed class HintMG : SceneSingleton<HintMG>
     }
 
     protected override void OnEnable() => GameManager.Instance.mgStatus = true;
+
+    /// <summary>The hint may open a close-up, which must not happen under the pause panel.</summary>
+    IEnumerable<Wait> CloseSoon()
+    {
+        yield return Wait.Seconds(ClosingSeconds);
+        while (GameManager.Instance.gamePauseStatus)
+            yield return Wait.NextFrame;
+        Sound.Play("close_mg");
+        DestroyMG();
+    }
 }

@@ -50,6 +50,10 @@ public sealed class HintMGFields : SceneSingleton<HintMGFields>
         CheckFields();
     }
 
+    /// <summary>Squeezes the tiles at a run of places, both ends included.</summary>
+    public void ScaleRowFields(int start, int end) =>
+        Array.ForEach(fields[start..(end + 1)], tile => tile.Node.Animate().SetTrigger("Scale"));
+
     protected override void OnCreate() => places = Array.ConvertAll(fields, field => field.Node.Position);
 
     protected override void OnStart() => Create();
@@ -63,6 +67,7 @@ public sealed class HintMGFields : SceneSingleton<HintMGFields>
         {
             fields[line[i]] = tiles[(i + 1) % line.Length];
             fields[line[i]].Slide(places[line[i]] - step, places[line[i]]);
+            ScaleRowFields(line[i], line[i]);
         }
     }
 

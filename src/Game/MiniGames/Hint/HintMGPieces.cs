@@ -28,7 +28,6 @@ public sealed class HintMGField() : HintMGCell("hint_empty", "berrie_slot")
         slide?.Stop();
         Node.Position = from;
         slide = Tween(Clip.MoveTo(to, 0.2f));
-        Node.Animate().SetTrigger("Scale");
     }
 
     /// <summary>Closing the panel must not leave a tile between two places.</summary>
