@@ -6,6 +6,10 @@ namespace Brambleworks.Game.MiniGames;
 public abstract class MiniGameManager(int location, int count, float? closeDelay) : SceneSingleton<MiniGameManager>
 {
     const float ScreenDepth = -100;
+    const string Waiting = "Wait";
+
+    /// <summary>The one puzzle of a location that can hold a reward.</summary>
+    const int RewardNumber = 4;
 
     public Node? activeMG { get => field is { IsAlive: true } ? field : null; private set; }
 
@@ -32,6 +36,16 @@ public abstract class MiniGameManager(int location, int count, float? closeDelay
         if (closeDelay is { } seconds && activeMG is { } screen)
             After(seconds, () => Close(screen));
     }
+
+    /// <summary>Records that the puzzle is solved, and waits for its reward to be taken.</summary>
+    public void SetMGWaitStatus(int index)
+    {
+        Log.Info(index == RewardNumber ? $"MG {index} Wait" : "Wrong MG Number");
+        if (index == RewardNumber)
+            ProfileManager.Instance.SaveString(WaitKey(index), Waiting);
+    }
+
+    public bool IsWaiting(int index) => ProfileManager.Instance.GetString(WaitKey(index)) == Waiting;
 
     /// <summary>Closes that screen if it is still the open one.</summary>
     public void Close(Node screen)
@@ -60,6 +74,8 @@ public abstract class MiniGameManager(int location, int count, float? closeDelay
     protected virtual void OnOpened() { }
 
     protected virtual void OnClosed() { }
+
+    string WaitKey(int index) => $"L{location}MG{index}";
 
     void LoadMGPrefab(int index)
     {

@@ -3,11 +3,7 @@ namespace Brambleworks.Game.MiniGames;
 /// <summary>A puzzle that uncovers an item. It is done only once the item is taken, and until then opens as solved.</summary>
 public abstract class RewardMiniGame(string item) : MiniGameBase
 {
-    const string Waiting = "Wait";
-
     public required Node reward;
-
-    string WaitKey => $"L{Id.Location}MG{Id.Number}";
 
     /// <summary>The item stays where it is until a step asks for it.</summary>
     public void TakeItem()
@@ -27,7 +23,7 @@ public abstract class RewardMiniGame(string item) : MiniGameBase
 
     protected sealed override void OnOpened()
     {
-        if (ProfileManager.Instance.GetString(WaitKey) != Waiting)
+        if (!MiniGameManager.Instance.IsWaiting(Id.Number))
             return;
         EndPlay();
         OnFinished(skipped: false);
@@ -43,9 +39,5 @@ public abstract class RewardMiniGame(string item) : MiniGameBase
         Tween(Clip.ScaleTo(1, 0.5f, Ease.OutBack).On(reward));
     }
 
-    protected sealed override void Record()
-    {
-        Log.Info($"MG {Id.Number} Wait");
-        ProfileManager.Instance.SaveString(WaitKey, Waiting);
-    }
+    protected sealed override void Record() => MiniGameManager.Instance.SetMGWaitStatus(Id.Number);
 }
