@@ -43,6 +43,19 @@ public sealed class CutsceneTests : Core.CoreTest
         Assert.False(ProfileManager.Instance.HasKey("Loc01Cutscene"));
     }
 
+    [Fact]
+    public void A_chapter_card_shows_the_profiles_chapter_and_leads_to_its_cutscene()
+    {
+        StoreProfiles(At("Loc02"));
+        Start();
+        List<Node> cards = [new("Loc01") { Active = false }, new("Loc02") { Active = false }];
+
+        Place(new ChapterSceneManager { chapterPics = cards }).ShowChapterPicture();
+
+        Assert.Equal([false, true], cards.Select(card => card.Active));
+        Robot.WaitForScene(SceneNames.Cutscene, patience: 2.1f);
+    }
+
     void Watch(string profileScene, string? replayOf = null)
     {
         StoreProfiles(At(profileScene));

@@ -5,9 +5,6 @@ public sealed class CutsceneManager : SceneSingleton<CutsceneManager>
 {
     const float EndingSeconds = 4;
 
-    /// <summary>The music is held under this, so that the voices carry.</summary>
-    const float LoudestMusic = 0.6f;
-
     static readonly Colour PlayerColour = Colour.Bytes(255, 235, 4);
 
     public required Animator animCharacter, animCamera, animArea, animFakeBackground;
@@ -19,6 +16,9 @@ public sealed class CutsceneManager : SceneSingleton<CutsceneManager>
 
     /// <summary>Steps also advance by themselves.</summary>
     public bool slideByTime;
+
+    /// <summary>Despite its name a cap: the music is held under it, so that the voices carry.</summary>
+    public float minimumBackgroundMusicVolume = 0.04f;
 
     readonly List<(Animator Animator, string Name)> motionsOfTheStep = [];
     List<Cutscene> cutscenes = [];
@@ -61,7 +61,7 @@ public sealed class CutsceneManager : SceneSingleton<CutsceneManager>
         var (game, sound) = (GameManager.Instance, SoundManager.Instance);
         sound.isPlayGameplay = game.locationStatus = false;
         loc = game.fakeCutscene ? game.fakeCutsceneName : ProfileManager.Instance.GetScene();
-        audioSourceBackground.Volume = Math.Min(sound.musicVolume, LoudestMusic);
+        audioSourceBackground.Volume = Math.Min(sound.musicVolume, minimumBackgroundMusicVolume);
         audioSourceSingle.Volume = sound.effectsSource.Volume;
         sound.musicSource.Stop();
         sound.gameplaySource.Stop();

@@ -21,6 +21,7 @@ public static class CutsceneScene
         stage.Root.Add(new CutsceneManager
         {
             slideByTime = true,
+            minimumBackgroundMusicVolume = 0.6f,
             backgroundImage = stage["background"].Add(new Image { Fit = true }),
             character = stage["character"].Add(new Image { Fit = true }),
             background = stage["advance"].Add(new Button { Feedback = Feedback.None }),
