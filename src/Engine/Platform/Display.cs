@@ -19,7 +19,7 @@ public sealed class Display
     /// <summary>The most frames to draw in a second; 0 for the display's own rate.</summary>
     public int FrameRateCap { get; set; }
 
-    /// <summary>The share of the window's pixels, each way, that a frame is drawn with before it is stretched to fit.</summary>
+    /// <summary>The share of the pixels, each way, for a weak device to draw with. The desktop window uses all.</summary>
     public float RenderScale { get; set; } = 1;
 
     public bool CursorVisible { get; set; } = true;

@@ -14,7 +14,6 @@ public sealed record GameSettings
     public float CameraMoveXArea { get; init; } = 3000;
     public float CameraMoveYArea { get; init; } = 1800;
     public bool DoubleClickZoom { get; init; } = true;
-    public float HUDCanvasMatchValue { get; init; } = 1;
     public bool ControllerLayer { get; init; }
 
     public string ID_Banner { get; init; } = "";
