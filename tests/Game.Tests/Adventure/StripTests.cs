@@ -53,6 +53,7 @@ public sealed class StripTests : YardTest
         Robot.Hover(window.questItem);
         Robot.Wait(0.5f);
         Assert.True(window.hint.IsShown);
+        Assert.Single(Played, clip => clip.Name == "task_help");
         Assert.True(window.hint.WorldFrame.Centre.X < window.Node.WorldFrame.Min.X);
 
         Robot.MoveTo(Display.Size / 2);

@@ -119,4 +119,17 @@ public sealed class TitleTests : MenuTest
         }
         Assert.Equal(0, Profiles.GetBerries());
     }
+
+    [Fact]
+    public void With_too_few_berries_hidden_those_that_are_ripen()
+    {
+        var berries = Robot.See("berries").Children;
+        foreach (var berry in berries.Skip(1))
+            berry.Active = true;
+
+        for (var picked = 0; picked < 3; picked++)
+            MainMenuBerries.Instance.CheckBerries();
+
+        Assert.All(berries, berry => Assert.True(berry.Active));
+    }
 }

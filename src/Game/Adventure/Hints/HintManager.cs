@@ -60,7 +60,7 @@ public sealed class HintManager : SceneSingleton<HintManager>
             Sound.Play("hint_fail");
             return null;
         }
-        Log.Info($"target: {target.Name}, area: {AreaOf(target)}");
+        LogTarget(target);
         var isNew = target != _lastHintTarget;
         CreatePointer(target);
         if (isNew && !InTutorial)
@@ -122,11 +122,20 @@ public sealed class HintManager : SceneSingleton<HintManager>
     static string? AreaOf(Node? target) =>
         target?.Get<CollectableItem>()?.area ?? target?.Get<QuestGiver>()?.area ?? target?.Nearest<AreaManager>()?.Name;
 
+    static void LogTarget(Node target)
+    {
+        var isPiece = target.Has<CollectableItem>();
+        Log.Info(isPiece ? $"target: {target.Name}, area: {AreaOf(target)}" : $"target: {target.Name}");
+        if (!isPiece)
+            Log.Info($"area: {AreaOf(target)}");
+    }
+
     void CreatePointer(Node target)
     {
         StopWaitingForTheCamera();
         _lastHintTarget = target;
         Sound.Play("hint_explode");
+        Log.Info("1");
         HiddenPanelsManager.Instance.HideTargetPanel();
         target.Get<CollectableItem>()?.hinted = true;
 

@@ -28,6 +28,9 @@ public sealed class CollectableItem : Component, IPressable
 
     public bool GetAvalibleStatus() => avaliable;
 
+    /// <summary>Makes the piece draw the eye until it is taken.</summary>
+    public void AddAnimator() => Node.Animate().Loop(Clip.Pop(0.6f, growth: 0.1f).After(2));
+
     public void TryTakeItem()
     {
         if (taken)

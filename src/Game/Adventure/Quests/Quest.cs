@@ -33,4 +33,6 @@ public sealed class Quest
     public bool IsOnOffer => invStatus == InventoryItem.Active && !takenStatus;
 
     public void SetInvStatus(bool active) => invStatus = active ? InventoryItem.Active : InventoryItem.Unactive;
+
+    public void ShowItems() => Array.ForEach(questItems, name => Log.Info($"id: {name}"));
 }

@@ -3,7 +3,7 @@ namespace Brambleworks.Game.Adventure;
 /// <summary>Lets the icon of a complete item be carried out of its window. Whatever the drop does, the icon goes home.</summary>
 public sealed class DragHandler : Component, IDraggable
 {
-    const float HeldReturnSeconds = 0.1f;
+    const float HeldReturnSeconds = 0.1f, BlockedSeconds = 1;
 
     static readonly WorldLocal<Node> carried = new();
 
@@ -19,6 +19,11 @@ public sealed class DragHandler : Component, IDraggable
 
     /// <summary>The icon follows the pointer with no button held.</summary>
     public bool holded;
+
+    /// <summary>Clearing it keeps the icon from being sent home for a second; the end of a drag still takes it there.</summary>
+    public bool returnAllowed = true;
+
+    float seconds;
 
     /// <summary>An icon that cannot be carried yet passes its drag on to the strip.</summary>
     ScrollView? scrolled;
@@ -57,25 +62,25 @@ public sealed class DragHandler : Component, IDraggable
             Node.WorldPosition = pointer.Position;
     }
 
-    public void OnEndDrag(PointerEvent pointer) => Reset();
+    public void OnEndDrag(PointerEvent pointer) => GoHome();
 
     /// <summary>Sends the icon home.</summary>
     public void Reset()
     {
-        if (holded)
-            World.Display.CursorVisible = true;
-        if (IsCarried)
-            ReleaseItem();
-        SwipeManager.Instance.Reset();
-        (holded, scrolled, Node.TakesPointer) = (false, null, true);
-        Node.SetParent(parent);
-        Node.Position = Vector2.Zero;
+        if (returnAllowed)
+            GoHome();
     }
 
     public void CheckAndReset()
     {
         if (returnAfterDrop)
             Reset();
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (!returnAllowed && (seconds += Clock.PhysicsDelta) > BlockedSeconds)
+            (returnAllowed, seconds) = (true, 0);
     }
 
     protected override void OnFrame()
@@ -96,5 +101,17 @@ public sealed class DragHandler : Component, IDraggable
             return;
         ReleaseItem();
         SwipeManager.Instance.Reset();
+    }
+
+    void GoHome()
+    {
+        if (holded)
+            World.Display.CursorVisible = true;
+        if (IsCarried)
+            ReleaseItem();
+        SwipeManager.Instance.Reset();
+        (holded, scrolled, Node.TakesPointer) = (false, null, true);
+        Node.SetParent(parent);
+        Node.Position = Vector2.Zero;
     }
 }

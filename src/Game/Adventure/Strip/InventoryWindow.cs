@@ -37,6 +37,8 @@ public sealed class InventoryWindow : Component
 
     public static Sprite? ItemSprite(string itemName) => LocationSprite("InventoryItems", itemName);
 
+    public static void PlayHintSound() => Sound.Play("task_help");
+
     public void Init(InventoryItem item, Node dragParent)
     {
         (inventoryWindowItemName, Drag.dragParent) = (item.itemName, dragParent);

@@ -98,6 +98,6 @@ public static class StripBuilder
         .OnBool("Selected", Clip.Over(1, share => home.Highlight = 0.5f * MathF.Sin(share * MathF.PI), Ease.Linear).Forever())
         .OnBool(
             "ShowHintMobile",
-            Clip.Show().Then(Clip.ScaleTo(1, 0.22f, Ease.OutBack)).On(bubble),
+            Clip.Show().Then(Clip.ScaleTo(1, 0.22f, Ease.OutBack)).Then(Clip.Call(InventoryWindow.PlayHintSound)).On(bubble),
             Clip.ScaleTo(0, 0.12f, Ease.InQuad).Then(Clip.Show(false)).On(bubble));
 }

@@ -56,3 +56,11 @@ public sealed class ExtraPanel : Component
 
     public void ClosePanel() => Node.Active = false;
 }
+
+/// <summary>An item and its button, for a layout that gives items buttons of their own.</summary>
+public sealed record HUDButton(InventoryItem inventoryItem, Button HUDbutton)
+{
+    public Node ReturnButton() => HUDbutton.Node;
+
+    public void DestroyGO() => HUDbutton.Destroy();
+}
