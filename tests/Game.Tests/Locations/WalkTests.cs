@@ -3,6 +3,9 @@ namespace Brambleworks.Game.Tests.Locations;
 /// <summary>Every location can be finished, however it is played.</summary>
 public sealed class WalkTests : EveryLocationTest
 {
+    [Fact]
+    public void A_first_launch_leads_through_the_menu_and_every_location() => Verbs.Walk(Verbs.AllLocations, seed: 1);
+
     [Theory, MemberData(nameof(Locations))]
     public void Skipping_every_puzzle_leads_to_the_end(string location) => Verbs.Walk(location, seed: 1, skip: true);
 

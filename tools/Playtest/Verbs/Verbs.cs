@@ -5,6 +5,8 @@ public static class Verbs
 {
     public const string AllLocations = "all";
 
+    const int SeedsApart = 100_000;
+
     /// <summary>Plays one location from its start, or all of them from a first launch, on to the scene after.</summary>
     public static string Walk(string location, int seed, bool skip = false, bool reload = false, IVenue? venue = null)
     {
@@ -26,9 +28,15 @@ public static class Verbs
     public static string Monkey(string location, int actions, int seed)
     {
         var walkthrough = Named(location);
-        using var robot = RobotAt(walkthrough, seed);
-        var made = new Monkey(robot, walkthrough).Play(actions);
-        return $"Finished {location} after {made} random actions (seed {seed}).";
+        var (made, games) = (0, 0);
+        do
+        {
+            // A game that blunders into its ending leaves the rest of the actions to a new one.
+            using var robot = RobotAt(walkthrough, seed + games++ * SeedsApart);
+            made += new Monkey(robot, walkthrough).Play(actions - made);
+        }
+        while (made < actions);
+        return $"Finished {location} {games} times over {made} random actions (seed {seed}).";
     }
 
     public static string Shots(string folder, string language, IVenue venue)
@@ -36,9 +44,14 @@ public static class Verbs
         // The game starts in the language of the device, which knows Ukrainian by another code than the catalogues do.
         var shell = new RecordingShell { Language = language == "ua" ? "uk" : language };
         using var robot = RobotAt(Walkthrough.All[0], venue: venue, machine: setup => setup with { Shell = shell });
-        var shots = new Shots(robot, folder);
-        shots.TakeAll();
-        return $"Photographed {shots.Count} screens into {folder}.";
+        Directory.CreateDirectory(folder);
+        HashSet<string> screens = [];
+        new GameTour(robot, screen =>
+        {
+            screens.Add(screen);
+            robot.Screenshot(Path.Combine(folder, screen + ".png"));
+        }).Run();
+        return $"Photographed {screens.Count} screens into {folder}.";
     }
 
     /// <summary>A robot whose profile stands at the start of the location, having played all before it.</summary>
