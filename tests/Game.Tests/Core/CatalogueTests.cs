@@ -24,6 +24,15 @@ public sealed class CatalogueTests : CoreTest
         Assert.Empty(new SteamLinksParser().ParseSteamLinks());
     }
 
+    [Fact]
+    public void The_shipped_areas_are_numbered_as_the_cameras_number_them()
+    {
+        Start();
+
+        Assert.Equal([1, 2, 3, 4], new AreaInfoParser().ParseAreas().Select(area => area.AreaNumber));
+        Assert.All(new AreaInfoParser().ParseAreas(), area => Assert.Equal(area.AreaNumber, Areas.IndexOf(area.AreaName)));
+    }
+
     [Theory]
     [InlineData("<achievements><achievement id='a' /></achievements>")]
     [InlineData("<achievements><achievement id='a' xbox_id='1' ps_id='one' /></achievements>")]
