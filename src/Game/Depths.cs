@@ -12,6 +12,8 @@ public static class Depths
     /// <summary>The node tagged "HUD", under the camera's overlay.</summary>
     public const float Hud = -300;
 
+    public const float ControllerCursor = -1000;
+
     // The rest are measured from the HUD.
     public const float Dragged = -100;
     public const float Dialog = -200;

@@ -43,6 +43,8 @@ public static class Launch
         Create(new BerrieManager());
         Create(new CursorManager());
         Create(new DisplayChoices());
+        Create(new InputPlayerManager());
+        Create(new GamepadManager());
         Create(new FXManager());
         Create(new SwipeManager());
         Create(new ClickDetectionManager());

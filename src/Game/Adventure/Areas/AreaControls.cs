@@ -12,7 +12,11 @@ public sealed class AreaBlocks : SceneSingleton<AreaBlocks>
 /// <summary>Marks a way to another area.</summary>
 public sealed class AreaChanger : Component
 {
-    protected override void OnStart() => Node.Ensure<CursorTransitionChanger>();
+    protected override void OnStart()
+    {
+        Node.Ensure<CursorTransitionChanger>();
+        Node.Ensure<GamepadDPADSwitcher>();
+    }
 }
 
 /// <summary>A control that leads to one area.</summary>

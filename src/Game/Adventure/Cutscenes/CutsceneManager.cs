@@ -67,6 +67,7 @@ public sealed class CutsceneManager : SceneSingleton<CutsceneManager>
         sound.gameplaySource.Stop();
         CursorManager.Instance.HideCursor(false);
         background.Clicked += Click;
+        xBoxSkipImage.Active = GamepadManager.Instance.gamepadExist;
         Log.Info($"Cutscene: {loc}");
         Log.Info($"Fake Cutscene: {game.fakeCutscene}");
 

@@ -105,9 +105,9 @@ public sealed class InventoryListManager : SceneSingleton<InventoryListManager>
         nextButton.Active = backButton.Active = buttonStatus;
     }
 
-    public Node LoadTutorialArrow(bool forController = false)
+    public Node LoadTutorialArrow()
     {
-        var template = forController ? StripBuilder.ControllerPrompt : StripBuilder.ArrowPrompt;
+        var template = GamepadManager.Instance.gamepadExist ? StripBuilder.ControllerPrompt : StripBuilder.ArrowPrompt;
         if (tutorialArrow is not { IsAlive: true })
             tutorialArrow = World.Resources.Spawn(template, tutorialArrowPlace);
         return tutorialArrow;

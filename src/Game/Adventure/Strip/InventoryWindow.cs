@@ -117,6 +117,7 @@ public sealed class InventoryWindow : Component
     /// <summary>The bubble, and an icon in mid-drag, hang elsewhere and would outlast the window.</summary>
     public void DestroyQuest()
     {
+        GamepadCursor.InstanceOrNull?.ShowInventoryItem(false, false);
         anySelected.Value = false;
         Sound.Play("task_complete");
         hint.Destroy();

@@ -18,7 +18,8 @@ public static class StripBuilder
         blueprints.AddTemplate(WindowTemplate, Window);
         blueprints.AddPictureTemplate(ArrowPrompt, prompt =>
             prompt.Root.Add(new TutorialArrow { image = prompt["arrow"].Require<Image>() }));
-        blueprints.AddPictureTemplate(ControllerPrompt, _ => { });
+        blueprints.AddPictureTemplate(ControllerPrompt, prompt =>
+            prompt.Root.Add(new TutorialArrow { image = prompt["shoulder"].Require<Image>() }));
     }
 
     public static void Wire(Picture hud)

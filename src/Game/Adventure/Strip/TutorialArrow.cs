@@ -10,7 +10,7 @@ public sealed class TutorialArrow : Component
 
     protected override void OnLateFrame()
     {
-        image.Enabled = DragHandler.itemBeingDragged is null;
+        image.Enabled = DragHandler.itemBeingDragged is null && GamepadCursor.InstanceOrNull is not { itemTaken: true };
         if (window is not null)
             Node.WorldPosition = Node.WorldPosition with { Y = window.WorldPosition.Y };
     }

@@ -19,6 +19,7 @@ public sealed class OptionsPanel(Picture panel) : SettingsPanel<OptionsPanel>(pa
         aboutPanel?.Destroy();
         controlPanel?.Destroy();
         GameManager.Instance.gamePauseStatus = GameManager.Instance.windowStatus = false;
+        FreeControllerCursor(true);
         Node.Destroy();
     }
 
@@ -53,6 +54,14 @@ public sealed class OptionsPanel(Picture panel) : SettingsPanel<OptionsPanel>(pa
     public void ShowWalkthroughFolder() => ShowFolder("Strategic Guide");
 
     public void ShowBonusContentFolder() => ShowFolder("Bonus");
+
+    protected override void OnStart() => FreeControllerCursor(false);
+
+    void FreeControllerCursor(bool free)
+    {
+        if (pause && GamepadCursor.InstanceOrNull is { } cursor)
+            (cursor.visible, cursor.freeMoving) = (free && cursor.clickAllowed, free);
+    }
 
     void ShowFolder(string name)
     {

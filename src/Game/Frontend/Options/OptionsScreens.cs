@@ -34,6 +34,7 @@ public static class OptionsScreens
     {
         var pause = panel.Holder().Add(new PausePanel(panel) { sliderPS = panel["sliderPS"] });
         WaysOut(panel, pause: true, pause.UnPauseGame, pause.ToMainMenu, pause.ToAboutPanel);
+        panel["closeButton"].Active = !GamepadManager.Instance.gamepadExist;
     }
 
     static void WaysOut(Picture panel, bool pause, Action close, Action toMainMenu, Action toAbout)

@@ -5,7 +5,12 @@ public sealed class ProfileCreator : SceneSingleton<ProfileCreator>
 {
     public required Node profileView, profileBuilderWindow, ProfileSelectorWindow;
 
-    public void ShowProfileBuilder(bool value) => profileBuilderWindow.Active = value;
+    public void ShowProfileBuilder(bool value)
+    {
+        GamepadCursor.InstanceOrNull?.HideGamepadCursor(false, false);
+        GamepadCursor.InstanceOrNull?.freeMoving = value;
+        profileBuilderWindow.Active = value;
+    }
 
     public void ShowProfileView(bool value) => profileView.Active = value;
 

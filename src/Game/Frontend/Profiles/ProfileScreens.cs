@@ -31,6 +31,7 @@ public static class ProfileScreens
         var selector = window.Root.Add(new ProfileSelector
         {
             createNewButton = window["createNewButton"],
+            closeButton = window["closeButton"],
             profileNames = [.. window.StartingWith("name").Select(room => room.Add(new Label(MenuText.Chalk)))],
             marks = window.StartingWith("mark"),
         });

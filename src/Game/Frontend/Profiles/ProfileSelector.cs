@@ -5,7 +5,7 @@ public sealed class ProfileSelector : SceneSingleton<ProfileSelector>
 {
     static readonly Colour Cyan = new(0, 1, 1);
 
-    public required Node createNewButton;
+    public required Node createNewButton, closeButton;
     public required IReadOnlyList<Label> profileNames;
 
     /// <summary>One beside each name.</summary>
@@ -40,7 +40,11 @@ public sealed class ProfileSelector : SceneSingleton<ProfileSelector>
 
     public void Close() => ProfileCreator.Instance.ShowProfileSelector(false);
 
-    protected override void OnEnable() => LoadList();
+    protected override void OnEnable()
+    {
+        closeButton.Active = !GamepadManager.Instance.gamepadExist;
+        LoadList();
+    }
 
     void LoadList()
     {

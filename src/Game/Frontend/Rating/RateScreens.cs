@@ -42,7 +42,7 @@ public static class RateScreens
         dialog["noButton"].OnMenuClick(() => question.ShowRateResult(false));
         dialog["capA"].Add(new Label(MenuText.Name)).Text = "A";
         dialog["capB"].Add(new Label(MenuText.Name)).Text = "B";
-        dialog["buttonA"].Active = dialog["buttonB"].Active = false;
+        dialog["buttonA"].Active = dialog["buttonB"].Active = GamepadManager.Instance.gamepadExist;
         dialog.Root.Captioned(MenuText.Ink);
     }
 }

@@ -32,7 +32,8 @@ public sealed class PaKMenu : Component
 
     protected override void OnFrame()
     {
-        if (World.Input.AnyKeyWentDown || World.Input.WentDown(MouseButton.Left) || World.Input.WentDown(MouseButton.Right))
+        if (World.Input.AnyKeyWentDown || World.Input.WentDown(MouseButton.Left) || World.Input.WentDown(MouseButton.Right)
+            || InputPlayerManager.Instance.player?.AnyButtonDown == true)
             ShowMenu();
     }
 }

@@ -9,6 +9,7 @@ public static class TitleScene
         OptionsScreens.AddTo(blueprints);
         ProfileScreens.AddTo(blueprints);
         RateScreens.AddTo(blueprints);
+        ControlsScreen.AddTo(blueprints);
     }
 
     static void Build()
@@ -24,6 +25,7 @@ public static class TitleScene
         Buttons(menu, Manager(menu, garden, hud));
         ProfileScreens.Build(menu, hud);
         Cover(hud);
+        menu["menu"].Add(new GamepadUIControlManager([.. menu["buttonsPanel"].Children, menu["changeProfileButton"]]));
         menu["version"].Add(new Label(MenuText.Small with { Colour = Colour.Hex(0xa8c0a0) })).Node.Add(new VersionText());
         menu["menu"].Add(new Trovik.MiniGames.UISaveArea { HorizontalDoubleSidesNotch = true });
         garden["pipHead"].Add(new Blinker { open = garden["pipEyes"], shut = garden["pipEyesShut"] });

@@ -57,6 +57,7 @@ public static class MenuWiring
             var spring = Clip.ScaleTo(0.94f, 0).Then(Clip.ScaleTo(1, 0.2f, Ease.OutBack));
             window.Animate().OnTrigger("Appears", spring.With(Clip.FadeTo(0, 0).Then(Clip.FadeTo(1, 0.1f))));
             window.Add(new PanelCloseTexture());
+            window.Add(GamepadUIControlManager.Of(window));
         }
         return picture;
     }

@@ -23,6 +23,7 @@ public sealed class Loc01Safe : SceneSingleton<Loc01Safe>
         AchievementManager.Instance.UnlockAchievement("ACH_05");
         machinePart.Destroy();
         CursorManager.Instance.HideCursor(true);
+        GamepadCursor.InstanceOrNull?.HideGamepadCursor(true, true);
         LocSmoothCamera2D.Instance.ChangeLocation(Areas.A);
         After(CameraSeconds, Loc01LeverManagerAreaA.Instance.LowerLeverAfterMachinePartTaken);
     }

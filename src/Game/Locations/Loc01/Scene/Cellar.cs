@@ -8,6 +8,7 @@ static class Cellar
         var area = scene.C;
         area["toB"].OnClick(area["toB"].Add(new Loc01SwitcherCB()).Switch);
         area["toB"].Add(new AreaChanger());
+        area["toB"].Add(new GamepadDPADSwitcher { Direction = GamepadManager.Directions.Up });
         Cupboards(area, panels);
         Tenant(scene, area);
         Levers(scene, area);

@@ -41,6 +41,7 @@ static class Clearing
         scene.AddGiver(area["stick"]);
         LocationScene.AddSlot(area["stick"]);
         LocationScene.AddSlot(area["pointer"]);
+        area["pointer"].Add(new GamepadDPADSwitcher { Direction = GamepadManager.Directions.Right });
         area.Enter(Motions.PressIn.Then(Clip.Wobble(0.8f, 9)), "pointer");
         area.Enter(Motions.PressIn, "nail");
     }

@@ -6,7 +6,10 @@ static class HintPrompt
     public static void Show()
     {
         HintManager.Instance.ActivateHintButton(true);
-        HintManager.Instance.CreateHintArrow(true);
+        if (GamepadManager.Instance.gamepadExist)
+            HintManager.Instance.CreateHintTutorialYButton(true);
+        else
+            HintManager.Instance.CreateHintArrow(true);
     }
 
     public static void Hide()

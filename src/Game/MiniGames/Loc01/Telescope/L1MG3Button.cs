@@ -2,7 +2,7 @@ namespace Brambleworks.Game.MiniGames;
 
 /// <summary>One six-sided lens of the telescope. It turns on the press, without waiting for the release.</summary>
 public sealed class L1MG3Button(L1MG3Manager mg03Manager, int sixthsBehind)
-    : TurningPiece(new Dial(positions: 6, -sixthsBehind)), IPressable
+    : TurningPiece(new Dial(positions: 6, -sixthsBehind)), IPressable, IControllerPiece
 {
     public void RotateObject()
     {
@@ -18,6 +18,8 @@ public sealed class L1MG3Button(L1MG3Manager mg03Manager, int sixthsBehind)
     }
 
     void IPressable.OnPointerDown(PointerEvent pointer) => RotateObject();
+
+    void IControllerPiece.OnCursorPress(GamepadCursor cursor) => RotateObject();
 
     /// <summary>The button is only for its light under the pointer.</summary>
     protected override void OnStart() => Node.Ensure<Button>();

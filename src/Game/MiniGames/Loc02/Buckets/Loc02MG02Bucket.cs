@@ -1,7 +1,7 @@
 namespace Brambleworks.Game.MiniGames;
 
 /// <summary>A bucket, named after the water that it holds. The pointer drags it, or the controller's cursor carries it.</summary>
-public sealed class Loc02MG02Bucket : Component, IDraggable
+public sealed class Loc02MG02Bucket : Component, IDraggable, IControllerPiece
 {
     const float HeldDepth = -10, HeldScale = 1.15f, GlideSeconds = 0.2f;
 
@@ -14,6 +14,8 @@ public sealed class Loc02MG02Bucket : Component, IDraggable
     public int amountOfWater => int.Parse(Name, System.Globalization.CultureInfo.InvariantCulture);
 
     public Vector2 PlaceInRow { get; private set; }
+
+    bool IControllerPiece.IsOnCursor => IsAlive && cursor is not null;
 
     Loc02MG02 Manager => Node.Nearest<Loc02MG02>()!;
 
@@ -42,6 +44,14 @@ public sealed class Loc02MG02Bucket : Component, IDraggable
         if (Node.Parent != holder)
             Node.SetParent(holder, keepWorldPlacement: true);
         Glide(Clip.MoveTo(place, GlideSeconds).With(Clip.ScaleTo(1, GlideSeconds, Ease.OutBack)));
+    }
+
+    void IControllerPiece.OnCursorPress(GamepadCursor cursor) => Grab(() => cursor.Point);
+
+    void IControllerPiece.OnCursorRelease(GamepadCursor cursor)
+    {
+        Release(cursor.Point);
+        cursor.HideCursorInventoryItem();
     }
 
     void IDraggable.OnBeginDrag(PointerEvent pointer) => EnterHand();

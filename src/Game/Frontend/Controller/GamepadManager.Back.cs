@@ -1,0 +1,55 @@
+namespace Brambleworks.Game.Frontend;
+
+// The back button, which closes whatever is open.
+public sealed partial class GamepadManager
+{
+    static void DetectingBackButton()
+    {
+        Log.Info("Pressed Back Button");
+        var cursor = GamepadCursor.Instance;
+        var topMenu = GamepadUIControls.Instance.activeGamepadUIControlManager;
+
+        if (ConfirmDialogPanel.InstanceOrNull is { } question)
+            question.DestroyPanel();
+        else
+            ProfileSelector.InstanceOrNull?.Close();
+        if (HintMG.InstanceOrNull is { IsLive: true } hintGame)
+            hintGame.DestroyMG();
+
+        if (CutsceneManager.InstanceOrNull is { } cutscene)
+            cutscene.LoadScene();
+        else if (cursor.itemTaken && !GameManager.Instance.gamePauseStatus)
+            cursor.ShowInventoryItem(false, false);
+        else if (AboutPanelManager.InstanceOrNull is { } about)
+            about.HidePanel();
+        else if (OptionsPanel.InstanceOrNull is { } options)
+            options.ToGame();
+        else if (PausePanel.InstanceOrNull is { } pause)
+            pause.UnPauseGame();
+        else if (RateQuestion.InstanceOrNull is { } rating)
+            rating.ShowRateResult(false);
+        else if (ProfileBuilder.InstanceOrNull is { IsLive: true } builder)
+            builder.Close();
+        else if (MainMenuManager.InstanceOrNull is not null)
+            topMenu?.Node.Find("closeButton")?.Submit();
+        else if (LocSmoothCamera2D.InstanceOrNull is ILoc01CameraSpecial camera)
+            CheckActivePanelsForLoc01(camera);
+        else
+            CheckActivePanels();
+    }
+
+    /// <summary>With nothing open, the way back leads out of the jar.</summary>
+    static void CheckActivePanelsForLoc01(ILoc01CameraSpecial camera)
+    {
+        if (GameManager.Instance is { windowStatus: false, mgStatus: false } && camera.IsAreaDGOActive)
+            camera.SwitchAD();
+        CheckActivePanels();
+    }
+
+    static void CheckActivePanels()
+    {
+        MiniGameManager.InstanceOrNull?.DestroyActiveMG();
+        if (GameManager.Instance.windowStatus)
+            HiddenPanelsManager.InstanceOrNull?.HideTargetPanel();
+    }
+}
