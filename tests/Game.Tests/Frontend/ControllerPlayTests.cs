@@ -104,6 +104,34 @@ public sealed class ControllerPlayTests : ControllerTest
         Assert.Equal(60, Math.Abs(Math.IEEERemainder(lens.Rotation - before, 360)), tolerance: 0.1);
     }
 
+    [Fact]
+    public void A_bucket_rides_on_the_cursor_to_a_pan_or_back_to_the_row_and_ends_with_its_board()
+    {
+        Enter("Loc01");
+        MiniGameManager.Instance.Destroy();
+        LocationScene.AddSystem(new Loc02MGManager());
+        Open(Loc02MGManager.Buckets);
+        Pad.PressOn(Robot.See("9"));
+        Pad.SteerTo(Display.Size / 2);
+        Assert.Equal(0, Vector2.Distance(Cursor.Point, Robot.See("9").WorldPosition), tolerance: 1f);
+        Pad.Press(B);
+
+        var scales = Open(Loc02MGManager.Buckets).Require<Loc02MG02>();
+        Carry("7", scales.slots[0].panel);
+        Carry("8", scales.slots[1].panel);
+        Assert.Equal(["7 / 21", "8 / 21"], scales.slots.Select(pan => pan.total.Text));
+        Carry("7", scales.libra.Node);
+        Assert.Equal(["0 / 21", "8 / 21"], scales.slots.Select(pan => pan.total.Text));
+        Assert.False(Loc02MG02Bucket.grab);
+
+        void Carry(string bucket, Node place)
+        {
+            Pad.PressOn(Robot.See(bucket));
+            Pad.SteerTo(Robot.World.ToScreen(place.WorldPosition));
+            Pad.Press(A);
+        }
+    }
+
     Node Open(int puzzle)
     {
         MiniGameManager.Instance.LoadMG(puzzle);

@@ -51,7 +51,7 @@ public sealed class GamepadPanelManager : ControllerLook<Node>
     }
 }
 
-/// <summary>The pictures of buttons beside a text. A look is the start of its sprites' paths, which a glyph's name ends.</summary>
+/// <summary>The pictures of buttons beside a text. A glyph's sprite is named by the look and then by its node.</summary>
 public sealed class PlatformSpriteAtlasChanger(IReadOnlyList<Image> glyphs) : ControllerLook<string>
 {
     protected override void Show(string chosen)

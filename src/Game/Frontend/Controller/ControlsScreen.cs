@@ -18,7 +18,8 @@ public static class ControlsScreen
             Switch = panel["splitPad"],
             SwithcPro = panel["roundPad"],
         });
-        holder.Add(new PlatformSpriteAtlasChanger([.. panel["glyphs"].Children.Select(room => room.Add(new Image { Fit = true }))])
+        var glyphs = panel["glyphs"].Children.Select(room => room.Add(new Image { Fit = true }));
+        holder.Add(new PlatformSpriteAtlasChanger([.. glyphs])
         {
             Xbox = Lettered,
             Playstation = Placed,

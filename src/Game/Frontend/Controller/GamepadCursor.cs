@@ -134,8 +134,11 @@ public sealed partial class GamepadCursor : SceneSingleton<GamepadCursor>
         : mainCursor;
 
     /// <summary>The plain picture points with its corner, the others with their middle.</summary>
-    void ShowPicture(Sprite? picture) =>
-        (cursorImage.Sprite, cursorImage.Node.Position) = (picture, picture == mainCursor ? -cursorImage.Node.Frame.At(0, 1) : default);
+    void ShowPicture(Sprite? picture)
+    {
+        cursorImage.Sprite = picture;
+        cursorImage.Node.Position = picture == mainCursor ? -cursorImage.Node.Frame.At(0, 1) : Vector2.Zero;
+    }
 
     void Light(Widget? widget)
     {

@@ -3,7 +3,8 @@ namespace Brambleworks.Game.Frontend;
 /// <summary>Binds the game's one player to the input player who holds every controller.</summary>
 public sealed class InputPlayerManager : PersistentSingleton<InputPlayerManager>
 {
-    public string mapCategory = ControllerMap.Default, normalLayout = ControllerMap.Default, switchLayout = ControllerMap.Mirrored;
+    public string mapCategory = ControllerMap.Default, normalLayout = ControllerMap.Default;
+    public string switchLayout = ControllerMap.Mirrored;
     public int maxPlayers = 4;
 
     readonly InputPlayer[] inputPlayers = [new()];
