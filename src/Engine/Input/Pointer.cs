@@ -9,6 +9,9 @@ public sealed class Pointer
     /// <summary>Screen units of travel beyond which a press was a pan or a swipe, and no click.</summary>
     const float ClickSlack = 48;
 
+    /// <summary>Screen units by which a drop may miss. What is carried hides the very place that it is aimed at.</summary>
+    const float DropSlack = 56;
+
     readonly World world;
     List<Component> hovered = [], wasHovered = [];
     Node? pressed, dragCandidate;
@@ -105,15 +108,12 @@ public sealed class Pointer
     {
         // A flick can go from press to release with no frame between.
         if (dragCandidate is not null && Travel() > DragThreshold)
-        {
             Hold();
-            hit = HitAt(Position);
-        }
         Send<IPressable>(pressed, static (target, self) => target.OnPointerUp(self.Event));
         if (Dragged is not null)
         {
             if (Dragged.IsAlive)
-                Send<IDropTarget>(Handler<IDropTarget>(hit), static (target, self) => target.OnDrop(self.Event));
+                Send<IDropTarget>(NearestDropTarget(), static (target, self) => target.OnDrop(self.Event));
             Send<IDraggable>(Dragged, static (target, self) => target.OnEndDrag(self.Event), evenIfHidden: true);
         }
         else if (PressHandler(hit) == pressed && Travel() <= ClickSlack)
@@ -121,6 +121,17 @@ public sealed class Pointer
             Send<IClickable>(pressed, static (target, self) => target.OnPointerClick(self.Event));
         }
         (pressed, dragCandidate, Dragged) = (null, null, null);
+    }
+
+    Node? NearestDropTarget()
+    {
+        const int rings = 3, spokes = 12;
+        var probes =
+            from ring in Enumerable.Range(0, rings + 1)
+            from spoke in Enumerable.Range(0, ring == 0 ? 1 : spokes)
+            let heading = MathF.Tau * spoke / spokes
+            select world.Input.PointerPosition + new Vector2(MathF.Cos(heading), MathF.Sin(heading)) * DropSlack * ring / rings;
+        return probes.Select(probe => Handler<IDropTarget>(HitAt(world.FromScreen(probe)))).OfType<Node>().FirstOrDefault();
     }
 
     float Travel() => Vector2.Distance(world.Input.PointerPosition, pressedAt);

@@ -48,6 +48,24 @@ public sealed class PointerTests : WorldTest
     }
 
     [Theory]
+    [InlineData(340, "begin, icon on left, end")]
+    [InlineData(360, "begin, icon on left, end")]
+    [InlineData(390, "begin, icon on right, end")]
+    [InlineData(180, "begin, end")]
+    public void A_drop_that_only_just_misses_goes_to_the_nearest_target(float x, string expected)
+    {
+        Square("left", x: 300).Add(new Basket(Story));
+        Square("right", x: 450).Add(new Basket(Story));
+        Square("icon").Add(new Carried(Story));
+
+        MoveTo(0, 0);
+        Hold(true);
+        MoveTo(x, 0);
+        Hold(false);
+        AssertStory(expected);
+    }
+
+    [Theory]
     [InlineData("nothing", "front")]
     [InlineData("passes", "back")]
     [InlineData("is hidden", "back")]
