@@ -9,6 +9,9 @@ public static class Depths
     /// <summary>Close-ups, under the camera's overlay. A puzzle stands a further 100 in front.</summary>
     public const float Panels = -100;
 
+    /// <summary>The banner and the rectangle, and an ad or a form that takes the screen: under the world's overlay.</summary>
+    public const float InlineAd = -250, FullScreenAd = -800;
+
     /// <summary>The node tagged "HUD", under the camera's overlay.</summary>
     public const float Hud = -300;
 

@@ -52,6 +52,7 @@ public static class Launch
         Create(new XboxLiveManager());
         Create(new AppleHelpManager());
         Create(new GameFoldersManager());
+        ServicesWiring.CreateManagers();
     }
 
     static void Create(Component manager) => new Node(manager.GetType().Name).Add(manager);

@@ -46,6 +46,8 @@ public sealed class Input
 
     public bool WentDown(Key key) => keys.WentDown(key);
 
+    public bool WentUp(Key key) => keys.WentUp(key);
+
     public void ReportPointer(Vector2 screenPoint) => reportedPosition = screenPoint;
 
     /// <summary>Presses and releases are seen one a frame, each where it happened, so none is lost in a slow frame.</summary>

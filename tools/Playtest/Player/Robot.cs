@@ -126,7 +126,9 @@ public sealed partial class Robot : IDisposable, ILogSink
     {
         var setup = new WorldSetup { DataFolder = DataFolder, Log = this, Seed = unchecked(options.Seed * 7919 + launches++) };
         setup = options.Venue?.Equip(setup) ?? setup;
-        return Launch.Start(options.Machine?.Invoke(setup) ?? setup, options.Fixtures);
+        var world = Launch.Start(options.Machine?.Invoke(setup) ?? setup, options.Fixtures);
+        CheatManager.Instance.active = CheatManager.Instance.nextLevelButton = options.Cheats;
+        return world;
     }
 
     void FailOnLoggedError()

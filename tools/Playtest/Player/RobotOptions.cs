@@ -13,6 +13,9 @@ public sealed record RobotOptions
     /// <summary>Changes the machine that the game finds itself on: its language, its content, its sound device.</summary>
     public Func<WorldSetup, WorldSetup>? Machine { get; init; }
 
+    /// <summary>The developer cheats, whatever the build. Random play would cheat its way out of a location.</summary>
+    public bool Cheats { get; init; }
+
     /// <summary>Further scenes and templates.</summary>
     public Action<Blueprints>? Fixtures { get; init; }
 

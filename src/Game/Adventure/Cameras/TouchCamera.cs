@@ -23,7 +23,9 @@ public sealed class TouchCamera : SceneSingleton<TouchCamera>
 
     public Camera camera => Node.Require<Camera>();
 
-    static bool IsRefused => GameManager.Instance is { windowStatus: true } or { mgStatus: true } || DragHandler.itemBeingDragged is not null;
+    static bool IsRefused =>
+        GameManager.Instance is { windowStatus: true } or { mgStatus: true } or { gamePauseStatus: true }
+        || DragHandler.itemBeingDragged is not null;
 
     public void ResetCamera(ResetCameraAction act)
     {

@@ -11,12 +11,17 @@ public sealed class HintAvailabilityChecker : Component
 
     protected override void OnDisable() => StopRoutines();
 
+    static bool CanBePaidFor() =>
+        HintManager.Instance.FreeHintsCount > 0
+        || !AdsManager.Instance.IsModeActive(AdsManager.ConfigMode.Rewards)
+        || AdsManager.Instance.IsRewardAvailable();
+
     IEnumerable<Wait> Watch()
     {
         while (true)
         {
             yield return Wait.Seconds(CheckTimeOut);
-            OnSetAvailableStatus?.Invoke(HintManager.Instance.IsHintAvailable());
+            OnSetAvailableStatus?.Invoke(HintManager.Instance.IsHintAvailable() && CanBePaidFor());
         }
     }
 }

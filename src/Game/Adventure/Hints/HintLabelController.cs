@@ -1,6 +1,6 @@
 namespace Brambleworks.Game.Adventure;
 
-/// <summary>The count of free hints on the hint button. Hints are free during the tutorial, so it is hidden then.</summary>
+/// <summary>The count of free hints on the hint button, or the sign of a video. It is hidden while all hints are free.</summary>
 public sealed class HintLabelController : Component
 {
     const int MostShown = 99;
@@ -10,14 +10,12 @@ public sealed class HintLabelController : Component
 
     int? shownCount;
 
-    /// <summary>Whether a hint beyond the free ones costs a rewarded video, whose sign then replaces the count of 0.</summary>
-    public Func<bool> CostsAReward { get; init; } = () => false;
-
     protected override void OnPhysicsStep()
     {
         var count = HintManager.Instance.FreeHintsCount;
-        _labelLayout.Active = !GameManager.Instance.GetTutorialStatus();
-        _rewardSign.Active = count == 0 && CostsAReward();
+        _labelLayout.Active =
+            !GameManager.Instance.GetTutorialStatus() && AdsManager.Instance.IsModeActive(AdsManager.ConfigMode.Rewards);
+        _rewardSign.Active = count == 0;
         _hintsCount.Node.Active = !_rewardSign.Active;
         if (count != shownCount)
             (shownCount, _hintsCount.Text) = (count, count > MostShown ? $"{MostShown}+" : $"{count}");

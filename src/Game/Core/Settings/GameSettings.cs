@@ -23,6 +23,9 @@ public sealed record GameSettings
     public int FailedLoadingDelay { get; init; }
     public int InterstitialFirstShowTime { get; init; }
     public int InterstitialCooldown { get; init; }
+    public bool HasAdUnits => ID_Banner != "" || ID_MREC != "" || ID_Reward != "" || ID_Interstital != "";
+
+    public string AnalyticsAppKey { get; init; } = "";
 
     public string StorePublishURL { get; init; } = "";
     public int MinRateToSend { get; init; }

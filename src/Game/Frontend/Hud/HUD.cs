@@ -30,13 +30,6 @@ public sealed class HUD : SceneSingleton<HUD>
 
     public void ShowHintMg(bool value) => hintMG.Active = value;
 
-    /// <summary>For the developer cheats.</summary>
-    public void ShowNextLevelButton()
-    {
-        nextLevelButton.Active = true;
-        nextLevelButton.OnClick(LoadNext, Feedback.Swell);
-    }
-
     public void SaveHome() => SaveManager.Instance.Save();
 
     /// <summary>Nothing is saved.</summary>
@@ -46,24 +39,20 @@ public sealed class HUD : SceneSingleton<HUD>
 
     public void NextLevel() => GameManager.Instance.LoadNextLevel();
 
-    public void LoadNext()
-    {
-        try
-        {
-            NextLevel();
-        }
-        catch (InvalidOperationException failure)
-        {
-            Log.Error($"Use in locations: {failure}");
-        }
-    }
+    public void LoadNext() => Attempt.To(NextLevel, "Use in locations: ");
 
     /// <summary>Parks the HUD off the screen, or brings it back. It keeps working either way.</summary>
     public void HideHUD() => Node.Position = (hidden = !hidden) ? OffScreen : Vector2.Zero;
 
+    protected override void OnStart()
+    {
+        nextLevelButton.Active = CheatManager.Instance.nextLevelButton;
+        nextLevelButton.OnClick(LoadNext, Feedback.Swell);
+    }
+
     protected override void OnFrame()
     {
-        if (World.Input.WentDown(Key.Escape))
+        if (World.Input.WentDown(Key.Escape) && !AdsManager.Instance.IsCoveringScreen)
             ShowOptionPanel();
         ForgetClosedPausePanel();
     }

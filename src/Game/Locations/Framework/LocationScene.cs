@@ -37,6 +37,7 @@ public sealed class LocationScene
         new Node("HiddenPanels", camera.Overlay) { Depth = Depths.Panels }.Add(panels);
         CloseUps = panels.CloseUps.ToDictionary(closeUp => closeUp.Name, closeUp => AddCloseUp(closeUp, panels));
         Hud = HudBuilder.AddTo(camera);
+        ServicesWiring.AddToLocation(Hud);
     }
 
     public Picture A { get; }

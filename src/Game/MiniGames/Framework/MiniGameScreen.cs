@@ -32,6 +32,7 @@ public static class MiniGameScreen
         frame["goal"].Localize(id.Key("goal"), Goal);
         frame["skipLabel"].Localize("skip", Caption);
         frame["requestLabel"].Localize("skip", Caption);
+        frame.Root.Add(new NoAdsRewardSignController { _adsSign = frame["adsSign"] });
         var skip = new SkipMG { skipButton = frame["skipButton"], fill = frame["fill"], skipRequestButton = frame["skipRequestButton"] };
         frame.Root.Add(skip).OnSkipMiniGameEvent += puzzle.Skip;
     }
