@@ -21,7 +21,7 @@ public sealed class HintTests : YardTest
         Assert.Null(Marked);
 
         QuitAndComeBack();
-        Assert.Equal("3", Robot.See("hintsCount").Require<Label>().Text);
+        Assert.Equal(3, Hints.FreeHintsCount);
     }
 
     [Fact]
