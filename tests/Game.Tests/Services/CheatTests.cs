@@ -62,6 +62,7 @@ public sealed class CheatTests : ServicesTest
 
         var puzzle = OpenPuzzle();
         Cheat(Key.F3, "cheatFillButton");
+        robot.Wait(1);
         robot.Click("skipButton");
         Assert.True(puzzle.IsFinished);
 

@@ -13,6 +13,9 @@ public sealed class HUD : SceneSingleton<HUD>
     /// <summary>Opens the pause panel and saves, or closes the one that is open.</summary>
     public void ShowOptionPanel()
     {
+        // Closing the panel again would end the ad's pause.
+        if (AdsManager.Instance.IsCoveringScreen)
+            return;
         if (pausePanel is { IsAlive: true })
         {
             OptionsPanel.Instance.ToGame();
@@ -52,7 +55,7 @@ public sealed class HUD : SceneSingleton<HUD>
 
     protected override void OnFrame()
     {
-        if (World.Input.WentDown(Key.Escape) && !AdsManager.Instance.IsCoveringScreen)
+        if (World.Input.WentDown(Key.Escape))
             ShowOptionPanel();
         ForgetClosedPausePanel();
     }
