@@ -8,7 +8,8 @@ public sealed class ExecutableTests
     public void It_draws_in_a_letterbox_takes_a_click_and_saves_when_it_is_told_to_end()
     {
         using var screen = new VirtualScreen();
-        using var game = new GameProcess(screen.Display);
+        using var home = new DataHome();
+        using var game = new GameProcess(screen.Display, home);
         game.WaitUntil("something is drawn", () => screen.Look().Colours(Picture) > 1000);
 
         screen.XDoTool($"search --name ^Brambleworks$ windowmove 0 0 windowsize {VirtualScreen.Width} {VirtualScreen.Height}");
@@ -26,16 +27,17 @@ public sealed class ExecutableTests
 
         game.Terminate();
         Assert.Equal((0, ""), game.WaitForExit());
-        Assert.True(File.Exists(Path.Combine(game.DataFolder, "_saveData.gd")));
-        Assert.Contains("the game is silent", File.ReadAllText(Path.Combine(game.DataFolder, "game.log")));
+        Assert.True(File.Exists(Path.Combine(home.DataFolder, "_saveData.gd")));
+        Assert.Contains("the game is silent", game.Log);
     }
 
     [X11Fact]
     public void Without_a_display_it_says_so_in_one_line_and_fails()
     {
-        using var game = new GameProcess(display: null);
+        using var home = new DataHome();
+        using var game = new GameProcess(display: null, home);
 
         Assert.Equal((2, "Brambleworks cannot open its window: there is no display.\n"), game.WaitForExit());
-        Assert.False(Directory.Exists(game.DataFolder));
+        Assert.False(Directory.Exists(home.DataFolder));
     }
 }

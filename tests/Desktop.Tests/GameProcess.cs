@@ -2,18 +2,21 @@ using System.Diagnostics;
 
 namespace Brambleworks.Desktop.Tests;
 
-/// <summary>The real executable, with a data folder of its own and no sound device.</summary>
+/// <summary>The real executable, with no sound device.</summary>
 sealed class GameProcess : IDisposable
 {
     /// <summary>Only there so that a hang ends the test.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
-    readonly DirectoryInfo home = Directory.CreateTempSubdirectory("game-");
+    readonly DataHome home;
     readonly Process process;
     readonly Task<string> errors;
 
-    public GameProcess(string? display)
+    public GameProcess(string? display, DataHome home)
     {
+        this.home = home;
+        if (File.Exists(home.LogFile))
+            File.Delete(home.LogFile);
         process = Process.Start(new ProcessStartInfo("dotnet", [typeof(WorldWindow).Assembly.Location])
         {
             RedirectStandardError = true,
@@ -21,14 +24,14 @@ sealed class GameProcess : IDisposable
             {
                 ["DISPLAY"] = display,
                 ["WAYLAND_DISPLAY"] = null,
-                ["XDG_DATA_HOME"] = home.FullName,
+                ["XDG_DATA_HOME"] = home.Root,
                 ["ALSOFT_DRIVERS"] = "none",
             },
         })!;
         errors = process.StandardError.ReadToEndAsync();
     }
 
-    public string DataFolder => Path.Combine(home.FullName, "Brambleworks");
+    public string Log => File.Exists(home.LogFile) ? File.ReadAllText(home.LogFile) : "";
 
     public static void Terminate(Process other)
     {
@@ -38,11 +41,18 @@ sealed class GameProcess : IDisposable
 
     public void Terminate() => Terminate(process);
 
-    public void WaitUntil(string what, Func<bool> holds)
+    /// <summary>SIGKILL: the game gets no say.</summary>
+    public void Kill()
     {
-        for (var waited = Stopwatch.StartNew(); !holds(); Thread.Sleep(100))
+        process.Kill();
+        process.WaitForExit();
+    }
+
+    public void WaitUntil(string what, Func<bool> holds, int millisecondsApart = 100)
+    {
+        for (var waited = Stopwatch.StartNew(); !holds(); Thread.Sleep(millisecondsApart))
         {
-            if (process.HasExited)
+            if (process.HasExited && !holds())
                 Assert.Fail($"The game ended before {what}: {errors.Result}");
             Assert.True(waited.Elapsed < Patience, $"Waited in vain until {what}.");
         }
@@ -56,9 +66,19 @@ sealed class GameProcess : IDisposable
 
     public void Dispose()
     {
-        process.Kill();
-        process.WaitForExit();
+        Kill();
         process.Dispose();
-        home.Delete(recursive: true);
     }
+}
+
+/// <summary>A temporary stand-in for the user's application data.</summary>
+sealed class DataHome : IDisposable
+{
+    public string Root { get; } = Directory.CreateTempSubdirectory("game-").FullName;
+
+    public string DataFolder => Path.Combine(Root, "Brambleworks");
+
+    public string LogFile => Path.Combine(DataFolder, "game.log");
+
+    public void Dispose() => Directory.Delete(Root, recursive: true);
 }
