@@ -73,6 +73,21 @@ public sealed class AdTests : ServicesTest
     }
 
     [Fact]
+    public void AControllerClosesAVideoAndCannotCloseThePuzzleBeneathIt()
+    {
+        Settings["MiniGameSkipRequestBtn"] = Settings["ControllerLayer"] = true;
+        LaunchWithAds();
+        var puzzle = OpenPuzzle();
+        robot.Click("skipRequestButton");
+        var pad = new Thumbs(robot);
+        pad.Press(ControllerButton.B);
+        pad.Press(ControllerButton.B);
+        robot.See("closeAdButton");
+        pad.Choose("closeAdButton");
+        Assert.True(puzzle.IsFinished);
+    }
+
+    [Fact]
     public void AnAreaChangeBringsAnInterstitialOnlyOnceTheCooldownIsOver()
     {
         LaunchWithAds();
@@ -141,9 +156,9 @@ public sealed class AdTests : ServicesTest
     }
 
     [Fact]
-    public void TheLocationCanBeFinishedAmidAdsAndEachOfItsBreathersBringsTheRectangle()
+    public void TheLocationCanBeFinishedUnderTheBannerAndEachBreatherBringsTheRectangle()
     {
-        Settings["InterstitialCooldown"] = 9999;
+        Settings["InterstitialCooldown"] = int.MaxValue;
         LaunchWithAds();
         walk.Finish();
         Assert.Equal(3, Recorded("ad_impression").Count(ad => ad.GetProperty("ad_unit").GetString() == "Rectangle"));

@@ -16,7 +16,8 @@ public sealed class AnalyticsTests : ServicesTest
         walk.Finish();
 
         var events = Recorded("custom_event").Select(record => record.GetProperty("parameters")).ToList();
-        var steps = events.Zip(times, (sent, time) => (Id: sent.GetProperty("event_id").GetString()!, Sent: sent, Time: time)).ToList();
+        var steps = events
+            .Zip(times, (sent, time) => (Id: sent.GetProperty("event_id").GetString(), Sent: sent, Time: time)).ToList();
         Assert.Equal(times.Count, events.Count);
         Assert.All(steps, step => Assert.Equal((1, "Loc01"), (Number(step.Sent, "i1"), step.Sent.GetProperty("s1").GetString())));
         Assert.All(steps.Skip(1), step => Assert.InRange(step.Time - Number(step.Sent, "i2"), -0.001, 1));

@@ -6,6 +6,10 @@ public sealed partial class GamepadManager
     static void DetectingBackButton()
     {
         Log.Info("Pressed Back Button");
+
+        // The puzzle beneath an ad must still be there for the skip that the ad pays for.
+        if (AdsManager.Instance.IsCoveringScreen)
+            return;
         var cursor = GamepadCursor.Instance;
         var topMenu = GamepadUIControls.Instance.activeGamepadUIControlManager;
 

@@ -1,6 +1,6 @@
 namespace Brambleworks.Game.Services;
 
-/// <summary>Turns events into calls of the service: one custom event carries them all, with its own name as a parameter.</summary>
+/// <summary>Turns events into calls of the service: one custom event carries them all, each named in a parameter.</summary>
 public sealed class ExtendedEventAnalyticProvider(IAnalyticsService service) : Component
 {
     const string CustomEventName = "extended_event";

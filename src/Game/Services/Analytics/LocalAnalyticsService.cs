@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 
 namespace Brambleworks.Game.Services;
 
-/// <summary>Keeps the events on this device, one JSON object a line. A full file is set aside in place of the last full one.</summary>
+/// <summary>Keeps the events on this device, one JSON object a line. A full file replaces the last full one.</summary>
 public sealed class LocalAnalyticsService(string folder) : IAnalyticsService
 {
     public const string FileName = "analytics.jsonl", EarlierFileName = "analytics.old.jsonl";

@@ -18,7 +18,8 @@ public sealed class SignalHintsCount : Signal
         HintManager.InstanceOrNull?.OnFreeHintsCountChanged -= OnFreeHintsChangedhandler;
     }
 
-    void CheckCount() => RaiseIf(!GameManager.Instance.GetTutorialStatus() && HintManager.Instance.FreeHintsCount <= _targetCount);
+    void CheckCount() =>
+        RaiseIf(!GameManager.Instance.GetTutorialStatus() && HintManager.Instance.FreeHintsCount <= _targetCount);
 
     void OnFreeHintsChangedhandler(int count) => RaiseIf(count <= _targetCount);
 }

@@ -1,6 +1,6 @@
 namespace Brambleworks.Game.Services;
 
-/// <summary>Wires what the local network puts on the screen. It all hangs above the scene, and outlasts a change of scene.</summary>
+/// <summary>Wires what the local network puts on the screen. It all outlasts a change of scene.</summary>
 static class HouseCards
 {
     const float InterstitialSeconds = 2, RewardedSeconds = 5;
@@ -44,7 +44,7 @@ static class HouseCards
             .Then(Clip.Pop().On(close.Node)));
     }
 
-    /// <summary>The banner or the rectangle, hidden. The pointer passes through both, so neither can keep a thing from the player.</summary>
+    /// <summary>The banner or the rectangle, hidden. The pointer passes through, so it keeps nothing from the player.</summary>
     public static Node Inline(AdFormat format)
     {
         var picture = Load($"Ads/{format}", Depths.InlineAd);

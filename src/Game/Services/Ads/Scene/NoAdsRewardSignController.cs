@@ -5,6 +5,6 @@ public sealed class NoAdsRewardSignController : Component
 {
     public Node? _adsSign;
 
-    protected override void OnPhysicsStep() =>
-        _adsSign?.Active = AdsManager.Instance.IsModeActive(AdsManager.ConfigMode.Rewards) && !GameManager.Instance.GetTutorialStatus();
+    protected override void OnPhysicsStep() => _adsSign?.Active =
+        AdsManager.Instance.IsModeActive(AdsManager.ConfigMode.Rewards) && !GameManager.Instance.GetTutorialStatus();
 }
