@@ -16,13 +16,15 @@ return new RootCommand("The robot player.")
     Verb(new("walk", "Plays a location, or \"all\", to the next scene.") { location, seed, skip, reload, window }, given =>
     {
         using var venue = given.GetValue(window) ? new WindowVenue { DrawsEvery = 4 } : null;
-        return Verbs.Walk(given.GetRequiredValue(location), given.GetValue(seed), given.GetValue(skip), given.GetValue(reload), venue);
+        return Verbs.Walk(
+            given.GetRequiredValue(location), given.GetValue(seed), given.GetValue(skip), given.GetValue(reload), venue);
     }),
     Verb(new("monkey", "Plays at random, and then finishes the location.") { location, seed, actions }, given =>
         Verbs.Monkey(given.GetRequiredValue(location), given.GetValue(actions), given.GetValue(seed))),
     Verb(new("shots", "Writes a PNG of every screen.") { folder, language, size }, given =>
     {
-        if (given.GetRequiredValue(size).Split('x') is not [var w, var h] || !int.TryParse(w, out var width) || !int.TryParse(h, out var height))
+        if (given.GetRequiredValue(size).Split('x') is not [var w, var h] || !int.TryParse(w, out var width)
+            || !int.TryParse(h, out var height))
             throw new PlaytestFailure("A size reads like 1280x720.");
         using var venue = new WindowVenue(width, height) { DrawsEvery = 30 };
         return Verbs.Shots(given.GetRequiredValue(folder), given.GetRequiredValue(language), venue);

@@ -12,7 +12,9 @@ sealed class Typesetter : ITypesetter
     /// <summary>The book faces have old-style figures, in which "10" reads as "Io": no good for counts and codes.</summary>
     static readonly string[] FigureFamilies = ["Noto Serif CJK JP", "Cambria", "Palatino"];
 
-    /// <summary>Each of these languages draws the same ideograph its own way. The faces are for Debian, Windows and macOS.</summary>
+    /// <summary>
+    /// Each of these languages draws the same ideograph its own way. The faces are for Debian, Windows and macOS.
+    /// </summary>
     static readonly Dictionary<string, string[]> FamiliesByLanguage = new()
     {
         ["ja"] = ["Noto Sans CJK JP", "Yu Gothic", "Hiragino Sans"],

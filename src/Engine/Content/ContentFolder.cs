@@ -30,7 +30,8 @@ public sealed class ContentFolder(string folder) : IContent
     public PictureData? FindPicture(string path) =>
         pictures.GetOrAdd(path, key => Read(key + PictureFile.Extension, file => PictureFile.Read(file, key)));
 
-    public SoundClip? FindSound(string path) => sounds.GetOrAdd(path, key => Read(key + ".wav", file => SoundClip.Read(file, key)));
+    public SoundClip? FindSound(string path) =>
+        sounds.GetOrAdd(path, key => Read(key + ".wav", file => SoundClip.Read(file, key)));
 
     T? Read<T>(string name, Func<FileStream, T> read) where T : class
     {

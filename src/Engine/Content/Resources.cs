@@ -13,8 +13,6 @@ public sealed class Resources
 
     public string Text(string path) => content.FindText(path) ?? throw new MissingContentException(Missing("text", path));
 
-    public bool HasPicture(string path) => content.FindPicture(path) is not null;
-
     /// <summary>A sprite that should exist: a missing one is logged as an error, and play goes on without it.</summary>
     public Sprite? Sprite(string path) => FindSprite(path) ?? Reported<Sprite>("sprite", path);
 
@@ -63,7 +61,9 @@ public sealed class Resources
         blueprints.Templates.GetValueOrDefault(path) ?? throw new MissingContentException(Missing("template", path));
 
     static Sprite? SpriteOf(Layer layer, string id) =>
-        layer.Id == id ? layer.Sprite : layer.Children.Select(child => SpriteOf(child, id)).FirstOrDefault(found => found is not null);
+        layer.Id == id
+            ? layer.Sprite
+            : layer.Children.Select(child => SpriteOf(child, id)).FirstOrDefault(found => found is not null);
 
     static T? Reported<T>(string kind, string path) where T : class
     {

@@ -8,7 +8,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public static Colour Clear => new(0, 0, 0, 0);
 
     /// <summary>From 0xRRGGBB.</summary>
-    public static Colour Hex(int rgb, float opacity = 1) => Bytes(rgb >> 16 & 255, rgb >> 8 & 255, rgb & 255) with { A = opacity };
+    public static Colour Hex(int rgb, float opacity = 1) =>
+        Bytes(rgb >> 16 & 255, rgb >> 8 & 255, rgb & 255) with { A = opacity };
 
     public static Colour Bytes(int red, int green, int blue) => new(red / 255f, green / 255f, blue / 255f);
 

@@ -44,7 +44,9 @@ public sealed record Particles
     public bool Additive { get; init; }
 }
 
-/// <summary>Gives off particles anywhere in its node's frame. They stay behind when the node moves, which makes a trail.</summary>
+/// <summary>
+/// Gives off particles anywhere in its node's frame. They stay behind when the node moves, which makes a trail.
+/// </summary>
 public sealed class Emitter(Particles style) : Visual
 {
     readonly List<Particle> particles = [];

@@ -23,12 +23,14 @@ public sealed class Image : Visual, IShape
         var toScreen = ToNode(Sprite) * brush.ToScreen;
         var bounds = Sprite.Mask.Bounds;
         var shown = new Box(bounds.Min, bounds.At(FillAmount, 1)).Transformed(toScreen).Intersect(brush.Clip);
+        var clip = FillAmount < 1 ? shown : brush.Clip;
         if (!shown.IsEmpty)
-            painter.DrawSprite(Sprite, new Brush(toScreen, brush.Tint * Tint, brush.Highlight, FillAmount < 1 ? shown : brush.Clip, Additive));
+            painter.DrawSprite(Sprite, new Brush(toScreen, brush.Tint * Tint, brush.Highlight, clip, Additive));
     }
 
     bool IShape.Contains(Vector2 localPoint) =>
-        Sprite is not null && Matrix3x2.Invert(ToNode(Sprite), out var toSprite) && Sprite.Mask.Contains(Vector2.Transform(localPoint, toSprite));
+        Sprite is not null && Matrix3x2.Invert(ToNode(Sprite), out var toSprite)
+            && Sprite.Mask.Contains(Vector2.Transform(localPoint, toSprite));
 
     Matrix3x2 ToNode(Sprite sprite)
     {

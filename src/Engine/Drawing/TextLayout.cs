@@ -39,7 +39,8 @@ public sealed record TextLayout(TextLine[] Lines, bool Overflows)
             var overflows = lines.Count > rows || !lines.All(Fits);
             if (overflows && size > style.LeastSize)
                 continue;
-            var kept = lines.Take(rows).Select((line, row) => Fits(line) && (row < rows - 1 || lines.Count == rows) ? line : Cut(line, Fits));
+            var kept = lines.Take(rows)
+                .Select((line, row) => Fits(line) && (row < rows - 1 || lines.Count == rows) ? line : Cut(line, Fits));
             return new TextLayout(Place([.. kept], room, style.Alignment, font, typesetter), overflows);
         }
     }
@@ -78,8 +79,9 @@ public sealed record TextLayout(TextLine[] Lines, bool Overflows)
         .. lines.Select((line, row) =>
         {
             var width = typesetter.Measure(line, font);
-            var left = room.Min.X + (room.Width - width) * alignment switch { Alignment.Left => 0, Alignment.Right => 1, _ => 0.5f };
-            return new TextLine(line, font, new Vector2(left, room.Centre.Y + ((lines.Count - 1) / 2f - row) * font.Size * LineHeight), width);
+            var indent = (room.Width - width) * alignment switch { Alignment.Left => 0, Alignment.Right => 1, _ => 0.5f };
+            var rise = ((lines.Count - 1) / 2f - row) * font.Size * LineHeight;
+            return new TextLine(line, font, new Vector2(room.Min.X + indent, room.Centre.Y + rise), width);
         }),
     ];
 }

@@ -136,7 +136,9 @@ public sealed class Pointer
 
     float Travel() => Vector2.Distance(world.Input.PointerPosition, pressedAt);
 
-    /// <summary>Those who get an event are settled before the first of them does: one that it adds must wait for the next.</summary>
+    /// <summary>
+    /// Those who get an event are settled before the first of them does: one that it adds must wait for the next.
+    /// </summary>
     void Send<T>(Node? node, Action<T, Pointer> deliver, bool evenIfHidden = false)
     {
         if (node is null)
@@ -148,7 +150,8 @@ public sealed class Pointer
         }
     }
 
-    void Tell<T>(Component component, Action<T, Pointer> deliver) => Log.Guard(component, target => deliver((T)(object)target, this));
+    void Tell<T>(Component component, Action<T, Pointer> deliver) =>
+        Log.Guard(component, target => deliver((T)(object)target, this));
 
     static Node? Bubble(Node? hit, Func<Component, bool> handles)
     {

@@ -29,7 +29,8 @@ public sealed class Clip(float seconds, Func<Node, Action<float>> begin)
     public static Clip MoveTo(Node marker, float seconds, Ease ease = default) =>
         Move(node => node.Parent!.ToLocal(marker.WorldPosition), seconds, ease);
 
-    public static Clip MoveBy(Vector2 offset, float seconds, Ease ease = default) => Move(node => node.Position + offset, seconds, ease);
+    public static Clip MoveBy(Vector2 offset, float seconds, Ease ease = default) =>
+        Move(node => node.Position + offset, seconds, ease);
 
     public static Clip TurnTo(float degrees, float seconds, Ease ease = default) => Turn(_ => degrees, seconds, ease);
 
@@ -121,11 +122,12 @@ public sealed class Clip(float seconds, Func<Node, Action<float>> begin)
     static Clip Turn(Func<float, float> goal, float seconds, Ease ease) =>
         Change(seconds, ease, node => node.Rotation, (node, from, share) => node.Rotation = float.Lerp(from, goal(from), share));
 
-    static Clip Change<T>(float seconds, Ease ease, Func<Node, T> read, Action<Node, T, float> write) => Eased(seconds, ease, node =>
-    {
-        var from = read(node);
-        return share => write(node, from, share);
-    });
+    static Clip Change<T>(float seconds, Ease ease, Func<Node, T> read, Action<Node, T, float> write) =>
+        Eased(seconds, ease, node =>
+        {
+            var from = read(node);
+            return share => write(node, from, share);
+        });
 
     static Clip Eased(float seconds, Ease ease, Func<Node, Action<float>> begin) => new(seconds, node =>
     {

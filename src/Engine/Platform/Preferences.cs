@@ -53,7 +53,8 @@ public sealed class Preferences
 
     void Save()
     {
-        var entries = values.Select(pair => new XElement("entry", new XAttribute("key", pair.Key), new XAttribute("value", pair.Value)));
+        var entries = values.Select(pair => new XElement(
+            "entry", new XAttribute("key", pair.Key), new XAttribute("value", pair.Value)));
         try
         {
             AtomicFile.Write(path, Encoding.UTF8.GetBytes(new XElement("preferences", entries).ToString()));

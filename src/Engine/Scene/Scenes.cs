@@ -20,7 +20,8 @@ public sealed class Scenes
     public bool Exists(string name) => blueprints.Scenes.ContainsKey(name);
 
     /// <summary>The change is made at the end of the frame; of several requests the last counts.</summary>
-    public void Load(string name) => requested = Exists(name) ? name : throw new MissingContentException($"There is no scene \"{name}\".");
+    public void Load(string name) =>
+        requested = Exists(name) ? name : throw new MissingContentException($"There is no scene \"{name}\".");
 
     internal void LoadRequested()
     {

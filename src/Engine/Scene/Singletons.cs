@@ -6,7 +6,8 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
     /// <summary>The current world's one. It is an error of the scene to ask where there is none.</summary>
     public static T Instance => InstanceOrNull ?? throw new InvalidOperationException($"There is no {typeof(T).Name} here.");
 
-    public static T? InstanceOrNull => World.Current.Singletons.GetValueOrDefault(typeof(T)) is T { IsAlive: true } one ? one : null;
+    public static T? InstanceOrNull =>
+        World.Current.Singletons.GetValueOrDefault(typeof(T)) is T { IsAlive: true } one ? one : null;
 
     private protected override bool Admit()
     {

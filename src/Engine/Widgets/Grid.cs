@@ -37,7 +37,9 @@ public sealed class Grid : Component
             if (Node.Children[i] is not { Active: true } child)
                 continue;
             var place = CellCentre(count++);
-            child.Position = Vector2.DistanceSquared(child.Position, place) < 0.25f ? place : Vector2.Lerp(child.Position, place, share);
+            child.Position = Vector2.DistanceSquared(child.Position, place) < 0.25f
+                ? place
+                : Vector2.Lerp(child.Position, place, share);
         }
         if (FitsHeight)
         {

@@ -36,7 +36,8 @@ public sealed class Slider(Node track, Node knob, Image? fill = null) : Widget, 
 
     public void OnBeginDrag(PointerEvent pointer) { }
 
-    public void OnDrag(PointerEvent pointer) => Slide((track.ToLocal(pointer.Position).X - track.Frame.Min.X) / track.Frame.Width);
+    public void OnDrag(PointerEvent pointer) =>
+        Slide((track.ToLocal(pointer.Position).X - track.Frame.Min.X) / track.Frame.Width);
 
     public void OnEndDrag(PointerEvent pointer) { }
 }

@@ -57,5 +57,6 @@ public abstract class Widget : Component, IHoverable, IPressable
 
     protected override void OnDisable() => (hovered, held, Node.Highlight, Node.Swell) = (false, false, 0, 1);
 
-    static float Settle(float value, float goal) => Math.Abs(goal - value) < 0.002f ? goal : float.Lerp(value, goal, SettlePerFrame);
+    static float Settle(float value, float goal) =>
+        Math.Abs(goal - value) < 0.002f ? goal : float.Lerp(value, goal, SettlePerFrame);
 }

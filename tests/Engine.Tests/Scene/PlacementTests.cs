@@ -13,7 +13,8 @@ public sealed class PlacementTests : WorldTest
         AssertNear(new Vector2(100, 20), child.WorldPosition);
 
         var corner = child.ToWorld(Vector2.One);
-        child.SetParent(new Node("mirror") { Position = new Vector2(5, 5), Scale = new Vector2(-3, 3) }, keepWorldPlacement: true);
+        child.SetParent(
+            new Node("mirror") { Position = new Vector2(5, 5), Scale = new Vector2(-3, 3) }, keepWorldPlacement: true);
         AssertNear(corner, child.ToWorld(Vector2.One));
 
         child.SetParent(null);

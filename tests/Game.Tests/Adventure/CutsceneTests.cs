@@ -2,7 +2,8 @@ namespace Brambleworks.Game.Tests.Adventure;
 
 public sealed class CutsceneTests : Core.CoreTest
 {
-    protected override void AddFixtures(Blueprints blueprints) => blueprints.ReplaceScene(SceneNames.Cutscene, CutsceneScene.Build);
+    protected override void AddFixtures(Blueprints blueprints) =>
+        blueprints.ReplaceScene(SceneNames.Cutscene, CutsceneScene.Build);
 
     [Fact]
     public void Clicks_go_through_the_lines_and_the_ending_runs_once_however_many_follow()

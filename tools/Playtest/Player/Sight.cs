@@ -13,18 +13,24 @@ readonly record struct Sight(Vector2 Point, string? Problem)
     {
         if (!target.IsShown || OpacityOf(target) < 0.5f)
             return new Sight(default, "is hidden");
-        var room = (target.Get<BoxShape>()?.Box ?? target.Frame).Transformed(target.WorldMatrix * world.View).Intersect(Brush.NoClip);
+        var room = (target.Get<BoxShape>()?.Box ?? target.Frame)
+            .Transformed(target.WorldMatrix * world.View)
+            .Intersect(Brush.NoClip);
         if (room.IsEmpty)
             return new Sight(default, "is off the screen");
 
         var samples = Samples(room).Select(point => (Point: point, Hit: world.Pointer.HitAt(world.FromScreen(point)))).ToList();
         var reached = samples
-            .Where(sample => sample.Hit?.IsWithin(target) == true && handlerOf(sample.Hit) is { } handler && target.IsWithin(handler))
+            .Where(sample => sample.Hit?.IsWithin(target) == true && handlerOf(sample.Hit) is { } handler
+                && target.IsWithin(handler))
             .Select(sample => sample.Point)
             .ToList();
         if (reached.Count * room.Width * room.Height / samples.Count < LeastSide * LeastSide)
         {
-            var cover = samples.Select(sample => sample.Hit).OfType<Node>().CountBy(hit => hit).OrderByDescending(count => count.Value);
+            var cover = samples.Select(sample => sample.Hit)
+                .OfType<Node>()
+                .CountBy(hit => hit)
+                .OrderByDescending(count => count.Value);
             var hits = string.Join(", ", cover.Take(3).Select(count => count.Key));
             return new Sight(default, $"is covered, too small or takes no such input (the pointer meets: {hits})");
         }

@@ -55,10 +55,19 @@ public static class Verbs
     }
 
     /// <summary>A robot whose profile stands at the start of the location, having played all before it.</summary>
-    public static Robot RobotAt(Walkthrough walkthrough, int seed = 1, IVenue? venue = null, Func<WorldSetup, WorldSetup>? machine = null)
+    public static Robot RobotAt(
+        Walkthrough walkthrough, int seed = 1, IVenue? venue = null, Func<WorldSetup, WorldSetup>? machine = null)
     {
-        var firstUnbuilt = SceneNames.Locations.Skip(Walkthrough.All.Count).Take(1).Select(name => $"There is no scene \"{name}\"");
-        var robot = new Robot(new RobotOptions { Seed = seed, Venue = venue, Machine = machine, ExpectedErrors = [.. firstUnbuilt] });
+        var firstUnbuilt = SceneNames.Locations.Skip(Walkthrough.All.Count)
+            .Take(1)
+            .Select(name => $"There is no scene \"{name}\"");
+        var robot = new Robot(new RobotOptions
+        {
+            Seed = seed,
+            Venue = venue,
+            Machine = machine,
+            ExpectedErrors = [.. firstUnbuilt],
+        });
         robot.Unwatched(() => Playtest.Walk.UpTo(robot, walkthrough));
         return robot;
     }

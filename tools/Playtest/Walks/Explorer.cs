@@ -27,7 +27,8 @@ public sealed class Explorer(Robot robot, Walkthrough map)
 
     /// <summary>The node of that name in an area, shown or not.</summary>
     public Node In(int area, string name) =>
-        LocSmoothCamera2D.Instance.GetArea(Areas.NameOf(area))?.Find(name) ?? throw robot.Failure($"{Areas.NameOf(area)} has no \"{name}\"");
+        LocSmoothCamera2D.Instance.GetArea(Areas.NameOf(area))?.Find(name)
+            ?? throw robot.Failure($"{Areas.NameOf(area)} has no \"{name}\"");
 
     public void Click(Node target) => robot.Click(Approach(target));
 
@@ -45,7 +46,9 @@ public sealed class Explorer(Robot robot, Walkthrough map)
     {
         Approach(slot);
         var strip = InventoryListManager.Instance;
-        robot.WaitUntil(() => strip.GetInventoryWindowByItemName(item) is { } window && strip.collectedItems.Contains(window), what: $"{item} in hand");
+        robot.WaitUntil(
+            () => strip.GetInventoryWindowByItemName(item) is { } window && strip.collectedItems.Contains(window),
+            what: $"{item} in hand");
         var icon = strip.GetInventoryWindowByItemName(item)!.questItem;
         ScrollTo(icon);
         robot.Drag(icon, slot);
@@ -123,7 +126,8 @@ public sealed class Explorer(Robot robot, Walkthrough map)
     {
         for (var node = target; node is not null && !node.Has<AreaManager>(); node = node.Parent)
         {
-            if (map.Lids.TryGetValue(node.Name, out var name) && node.Nearest<AreaManager>()?.Node.Find(name) is { IsShown: true } lid)
+            if (map.Lids.TryGetValue(node.Name, out var name)
+                && node.Nearest<AreaManager>()?.Node.Find(name) is { IsShown: true } lid)
                 robot.Click(lid);
         }
     }
@@ -164,7 +168,8 @@ public sealed class Explorer(Robot robot, Walkthrough map)
     Vector2 BareSpot()
     {
         var spots = Enumerable.Range(0, 49).Select(i => Display.Size * new Vector2(2 + i % 7, 2 + i / 7) / 10);
-        return spots.First(spot => robot.World.Pointer.HitAt(robot.World.FromScreen(spot)) is var hit && Pointer.PressHandler(hit) is null);
+        return spots.First(spot => robot.World.Pointer.HitAt(robot.World.FromScreen(spot)) is var hit
+            && Pointer.PressHandler(hit) is null);
     }
 
     void ScrollTo(Node icon)
@@ -180,5 +185,6 @@ public sealed class Explorer(Robot robot, Walkthrough map)
     }
 
     Passage? FirstLeg(int from, int to, int[] visited) => map.Passages.FirstOrDefault(passage =>
-        passage.From == from && !visited.Contains(passage.To) && (passage.To == to || FirstLeg(passage.To, to, [.. visited, from]) is not null));
+        passage.From == from && !visited.Contains(passage.To)
+            && (passage.To == to || FirstLeg(passage.To, to, [.. visited, from]) is not null));
 }

@@ -57,7 +57,8 @@ public static class Menus
                 robot.Click(topmost);
         }
 
-        List<Node> Closers() => [.. robot.World.DrawOrder.Where(node => DialogClosers.Contains(node.Name) && hud is not null && node.IsWithin(hud))];
+        List<Node> Closers() =>
+            [.. robot.World.DrawOrder.Where(node => DialogClosers.Contains(node.Name) && hud is not null && node.IsWithin(hud))];
     }
 
     static void Play(Robot robot)

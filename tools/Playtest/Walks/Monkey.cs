@@ -3,7 +3,9 @@ namespace Brambleworks.Playtest;
 /// <summary>Plays at random, and then has to finish the location from wherever that has left it.</summary>
 public sealed class Monkey(Robot robot, Walkthrough walkthrough)
 {
-    /// <summary>Roughly how many sensible actions are mixed into a run, so that the late states get their share of abuse.</summary>
+    /// <summary>
+    /// Roughly how many sensible actions are mixed into a run, so that the late states get their share of abuse.
+    /// </summary>
     const float SensibleActions = 70;
 
     static readonly Key[] Keys = [Key.Escape, Key.Escape, Key.Enter, Key.Space, Key.I, Key.Left];
@@ -20,7 +22,8 @@ public sealed class Monkey(Robot robot, Walkthrough walkthrough)
             (42, "clicking a thing", ClickAThing),
             (14, "clicking anywhere", () => robot.TapAt(Anywhere())),
             (3, "double-clicking", () => DoubleClick(Somewhere<IPointerTarget>())),
-            (12, "dragging a thing", () => robot.DragBetween(Somewhere<IDraggable>(), Dice.Next(3) == 0 ? Anywhere() : Somewhere<IDropTarget>())),
+            (8, "dragging a thing onto another", () => robot.DragBetween(Somewhere<IDraggable>(), Somewhere<IDropTarget>())),
+            (4, "dragging a thing anywhere", () => robot.DragBetween(Somewhere<IDraggable>(), Anywhere())),
             (2, "pressing a key in mid-drag", PressKeyWhileDragging),
             (7, "swiping", () => robot.DragBetween(Anywhere(), Anywhere())),
             (4, "turning the wheel", () => robot.TurnWheel(Dice.Next(-6, 5))),

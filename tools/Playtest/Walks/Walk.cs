@@ -71,7 +71,8 @@ public sealed class Walk(Robot robot, Walkthrough walkthrough, bool skip = false
     bool HasLead() =>
         HintManager.Instance.IsHintAvailable()
         || Inventory.Instance.GetItemList().Any(item => item is { takenStatus: true, collected: true })
-        || robot.World.Root.Descendants().Any(node => node is { Name: "PuzzlePointer" or "TutorialPointer" } && IsShownInItsArea(node));
+        || robot.World.Root.Descendants().Where(node => node.Name is "PuzzlePointer" or "TutorialPointer").Any(IsShownInItsArea);
 
-    static bool IsShownInItsArea(Node? node) => node is null || node.Has<AreaManager>() || node.Active && IsShownInItsArea(node.Parent);
+    static bool IsShownInItsArea(Node? node) =>
+        node is null || node.Has<AreaManager>() || node.Active && IsShownInItsArea(node.Parent);
 }

@@ -100,8 +100,10 @@ public abstract class AreaCamera(int location) : LocSmoothCamera2D
     }
 
     int OpenNeighbour(string swipe) =>
-        Neighbours.FirstOrDefault(way => Areas.NameOf(way.From) == currentArea && way.Swipe == swipe && way.IsOpen?.Invoke() != false)?.To
-        ?? Areas.Nowhere;
+        Neighbours
+            .Where(way => Areas.NameOf(way.From) == currentArea && way.Swipe == swipe && way.IsOpen?.Invoke() != false)
+            .Select(way => way.To)
+            .FirstOrDefault(Areas.Nowhere);
 
     Node? TargetOf(int index) => index switch
     {

@@ -1,6 +1,8 @@
 namespace Brambleworks.Game.Adventure;
 
-/// <summary>The rig that carries the camera from area to area: it glides after a target, and an area change swaps the target.</summary>
+/// <summary>
+/// The rig that carries the camera from area to area: it glides after a target, and an area change swaps the target.
+/// </summary>
 public abstract class LocSmoothCamera2D : SceneSingleton<LocSmoothCamera2D>
 {
     const float DampTime = 0.5f;

@@ -1,6 +1,8 @@
 namespace Brambleworks.Game.Adventure;
 
-/// <summary>Zoom and pan within an area. Its node hangs under the rig, so its position is the offset from the area's middle.</summary>
+/// <summary>
+/// Zoom and pan within an area. Its node hangs under the rig, so its position is the offset from the area's middle.
+/// </summary>
 public sealed class TouchCamera : SceneSingleton<TouchCamera>
 {
     const float HomingSeconds = 0.5f;

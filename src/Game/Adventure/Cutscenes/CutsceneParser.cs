@@ -3,7 +3,9 @@ namespace Brambleworks.Game.Adventure;
 /// <summary>One step of one cutscene.</summary>
 /// <param name="Time">Seconds that it stays unless it is clicked away.</param>
 /// <param name="Text">The key of its line.</param>
-/// <param name="Character">Like <paramref name="AreaFx"/> and <paramref name="CameraFx"/>, a motion that lasts for the step.</param>
+/// <param name="Character">
+/// Like <paramref name="AreaFx"/> and <paramref name="CameraFx"/>, a motion that lasts for the step.
+/// </param>
 public sealed record Cutscene(
     string Location,
     int Step,

@@ -6,7 +6,14 @@ public static class CutsceneScene
     const string VisionPrefix = "vision";
 
     static readonly TextStyle Line = new() { Size = 50, LeastSize = 32, Outlined = true };
-    static readonly TextStyle Caption = new() { Size = 36, Bold = true, Outlined = true, Wraps = false, Colour = Colour.Hex(0xfff3cf) };
+    static readonly TextStyle Caption = new()
+    {
+        Size = 36,
+        Bold = true,
+        Outlined = true,
+        Wraps = false,
+        Colour = Colour.Hex(0xfff3cf),
+    };
 
     public static void AddTo(Blueprints blueprints) => blueprints.AddScene(SceneNames.Cutscene, Build);
 
@@ -30,7 +37,8 @@ public static class CutsceneScene
             audioSourceBackground = stage.Root.Add(new SoundSource { Loop = true }),
             audioSourceSingle = stage.Root.Add(new SoundSource()),
             animCharacter = Actors(stage),
-            animCamera = stage["set"].Animate().OnBool("Closer", Clip.ScaleTo(1.07f, 6, Ease.InOutSine), Clip.ScaleTo(1, 3, Ease.InOutSine)),
+            animCamera = stage["set"].Animate()
+                .OnBool("Closer", Clip.ScaleTo(1.07f, 6, Ease.InOutSine), Clip.ScaleTo(1, 3, Ease.InOutSine)),
             animArea = Visions(stage),
             animFakeBackground = Veil(stage["veil"]),
         });
@@ -48,9 +56,13 @@ public static class CutsceneScene
 
         // Started as triggers, which always run to their end: a click in mid-word must not leave a mouth open.
         var actors = stage["actors"].Animate();
-        foreach (var (name, clip) in new[] { ("Neighbour", chatter.On(stage["neighbour"])), ("Pip", speech), ("PipCheers", speech.With(hop.On(stage["pip"]))) })
-            actors.OnTrigger($"{name}Once", clip).OnBool(name, Clip.Call(() => actors.SetTrigger($"{name}Once")));
+        Act("Neighbour", chatter.On(stage["neighbour"]));
+        Act("Pip", speech);
+        Act("PipCheers", speech.With(hop.On(stage["pip"])));
         return actors;
+
+        void Act(string name, Clip clip) =>
+            actors.OnTrigger($"{name}Once", clip).OnBool(name, Clip.Call(() => actors.SetTrigger($"{name}Once")));
     }
 
     /// <summary>Each vision in the bubble is an area effect, under its layer's id.</summary>
@@ -67,8 +79,12 @@ public static class CutsceneScene
         var area = stage.Root.Animate().OnBool("FadeIn", Clip.TintTo(Colour.Black, 4).On(stage["set"]));
         foreach (var vision in stage.StartingWith(VisionPrefix))
         {
-            var appear = Clip.Call(stuff.ShowStuff).Then(Clip.Show().On(vision).After(0.2f)).Then(Clip.Call(stuff.MoveStuff).After(2));
-            var vanish = Clip.Call(bubble.Animate().Finish).Then(Clip.Call(stuff.HideStuff)).Then(Clip.Show(false).On(vision).After(0.2f));
+            var appear = Clip.Call(stuff.ShowStuff)
+                .Then(Clip.Show().On(vision).After(0.2f))
+                .Then(Clip.Call(stuff.MoveStuff).After(2));
+            var vanish = Clip.Call(bubble.Animate().Finish)
+                .Then(Clip.Call(stuff.HideStuff))
+                .Then(Clip.Show(false).On(vision).After(0.2f));
             area.OnBool(vision.Name, appear, vanish);
         }
         return area;

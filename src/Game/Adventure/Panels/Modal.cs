@@ -1,6 +1,8 @@
 namespace Brambleworks.Game.Adventure;
 
-/// <summary>What a close-up and a puzzle have in common: the location dims, the picture comes forward, a click beside it closes.</summary>
+/// <summary>
+/// What a close-up and a puzzle have in common: the location dims, the picture comes forward, a click beside it closes.
+/// </summary>
 public static class Modal
 {
     const float ArrivalSeconds = 0.25f;

@@ -87,6 +87,11 @@ public abstract class MiniGameBase : Component
         var game = GameManager.Instance;
         var seconds = game.GetFullTimeInSeconds() - _startTime;
         game.MiniGameComplete(Id.Name);
-        game.Report(this, new GE_MiniGameComplete { MiniGameNum = Id.Number, MiniGameName = Id.Name, MiniGameCompleteTime = seconds });
+        game.Report(this, new GE_MiniGameComplete
+        {
+            MiniGameNum = Id.Number,
+            MiniGameName = Id.Name,
+            MiniGameCompleteTime = seconds,
+        });
     }
 }

@@ -1,6 +1,8 @@
 namespace Brambleworks.Game.MiniGames;
 
-/// <summary>What every puzzle's screen has around its board: the dimming, the goal, the close button and the skip control.</summary>
+/// <summary>
+/// What every puzzle's screen has around its board: the dimming, the goal, the close button and the skip control.
+/// </summary>
 public static class MiniGameScreen
 {
     const string FramePicture = "MiniGames/Frame";
@@ -10,7 +12,8 @@ public static class MiniGameScreen
 
     /// <param name="wire">Wires the board's picture, and returns the puzzle for the screen's root without adding it.</param>
     /// <param name="alsoUses">Pictures of sprites that the puzzle swaps in.</param>
-    public static void AddMiniGame(this Blueprints blueprints, MiniGameId id, Func<Picture, MiniGameBase> wire, params string[] alsoUses) =>
+    public static void AddMiniGame(
+        this Blueprints blueprints, MiniGameId id, Func<Picture, MiniGameBase> wire, params string[] alsoUses) =>
         blueprints.AddTemplate(id.Path, screen => Build(screen, id, wire), [id.Path, FramePicture, .. alsoUses]);
 
     static void Build(Node screen, MiniGameId id, Func<Picture, MiniGameBase> wire)
@@ -33,7 +36,12 @@ public static class MiniGameScreen
         frame["skipLabel"].Localize("skip", Caption);
         frame["requestLabel"].Localize("skip", Caption);
         frame.Root.Add(new NoAdsRewardSignController { _adsSign = frame["adsSign"] });
-        var skip = new SkipMG { skipButton = frame["skipButton"], fill = frame["fill"], skipRequestButton = frame["skipRequestButton"] };
+        var skip = new SkipMG
+        {
+            skipButton = frame["skipButton"],
+            fill = frame["fill"],
+            skipRequestButton = frame["skipRequestButton"],
+        };
         frame.Root.Add(skip).OnSkipMiniGameEvent += puzzle.Skip;
     }
 }

@@ -1,6 +1,8 @@
 namespace Brambleworks.Game.MiniGames;
 
-/// <summary>The way out of a puzzle: a button that answers after a minute or, if the settings say so, one that asks for an ad.</summary>
+/// <summary>
+/// The way out of a puzzle: a button that answers after a minute or, if the settings say so, one that asks for an ad.
+/// </summary>
 public sealed class SkipMG : SceneSingleton<SkipMG>
 {
     const float FullSeconds = 60;
