@@ -6,6 +6,19 @@ public sealed class WalkTests : EveryLocationTest
     [Fact]
     public void A_first_launch_leads_through_the_menu_and_every_location() => Verbs.Walk(Verbs.AllLocations, seed: 1);
 
+    [Fact]
+    public void After_the_last_location_that_exists_the_next_ones_intro_is_still_to_come()
+    {
+        var last = Walkthrough.All[^1];
+        using var robot = Verbs.RobotAt(last);
+        new Walk(robot, last).Finish();
+        robot.WaitForScene(SceneNames.Cutscene);
+        Assert.NotEqual("", CutsceneManager.Instance.text.Text);
+
+        robot.WaitForScene(SceneNames.MainMenu);
+        Assert.False(ProfileManager.Instance.HasKey($"{ProfileManager.Instance.GetScene()}Cutscene"));
+    }
+
     [Theory, MemberData(nameof(Locations))]
     public void Skipping_every_puzzle_leads_to_the_end(string location) => Verbs.Walk(location, seed: 1, skip: true);
 
