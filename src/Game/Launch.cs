@@ -25,6 +25,7 @@ public static class Launch
         StripBuilder.AddTo(blueprints);
         Loc01Scene.AddTo(blueprints);
         Loc01MGManager.AddTo(blueprints);
+        Loc02Scene.AddTo(blueprints);
         Loc02MGManager.AddTo(blueprints);
     }
 

@@ -3,15 +3,13 @@ namespace Brambleworks.Game.Tests.MiniGames;
 /// <summary>A robot in a location, past the tutorial, that opens the location's puzzles and plays or skips them.</summary>
 public abstract class PuzzleTest : IDisposable
 {
-    protected readonly Robot robot;
+    protected readonly Robot robot = new();
 
     readonly IReadOnlyDictionary<int, Action<Robot>> solvers;
 
-    /// <param name="fixture">Builds a scene to stand in for the location's own.</param>
-    protected PuzzleTest(string location, IReadOnlyDictionary<int, Action<Robot>> solvers, Action? fixture = null)
+    protected PuzzleTest(string location, IReadOnlyDictionary<int, Action<Robot>> solvers)
     {
         this.solvers = solvers;
-        robot = new(new() { Fixtures = fixture is null ? null : blueprints => blueprints.ReplaceScene(location, fixture) });
         robot.Frames();
         Progress.Loc01.tutorial = true;
         ProfileManager.Instance.SetScene(location);

@@ -12,7 +12,7 @@ public sealed record Passage(int From, int To, string Control);
 /// </summary>
 public abstract class Walkthrough(int number)
 {
-    public static IReadOnlyList<Walkthrough> All { get; } = [new Loc01Walkthrough()];
+    public static IReadOnlyList<Walkthrough> All { get; } = [new Loc01Walkthrough(), new Loc02Walkthrough()];
 
     public int Number => number;
     public string Location => SceneNames.Locations[number - 1];

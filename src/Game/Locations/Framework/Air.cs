@@ -33,6 +33,20 @@ public static class Air
         Tints = (Colour.Hex(0xfff0ec), Colour.Hex(0xf4b0b8)),
     };
 
+    /// <summary>For a spout or a funnel.</summary>
+    public static Particles Steam { get; } = new()
+    {
+        Sprite = "FX/Particles/puff",
+        PerSecond = 5,
+        Life = new(1.4f, 2.4f),
+        Speed = new(90, 160),
+        Heading = new(60, 100),
+        Size = new(40, 70),
+        EndScale = 3,
+        Spin = new(-30, 30),
+        Tints = (Colour.Hex(0xfff4dc, 0.6f), Colour.Hex(0xd8e0d8, 0.4f)),
+    };
+
     /// <summary>Gives off particles anywhere in the node's frame, in front of what it holds so far.</summary>
     public static void Emit(this Node node, params Particles[] styles)
     {

@@ -74,11 +74,33 @@ public sealed class LocationScene
         node.Add(new Slot());
     }
 
+    /// <summary>Gives a node the name by which a step lists it, and makes it that step's slot.</summary>
+    public static void AddSlot(Node node, string name)
+    {
+        node.Name = name;
+        AddSlot(node);
+    }
+
     /// <summary>Makes a node open a close-up, or anything else that is looked into.</summary>
     public static void AddOpener(Node node, Action open)
     {
         node.OnClick(open);
         node.Ensure<CursorSearchCharger>();
+    }
+
+    /// <summary>A slot has had its item, and opens a puzzle from now on.</summary>
+    public static void TurnIntoPuzzle(Node node, int puzzle)
+    {
+        node.Remove<Slot>();
+        node.Remove<QuestGiver>();
+        AddOpener(node, () => MiniGameManager.Instance.LoadMG(puzzle));
+    }
+
+    /// <summary>Makes a node lead to another area, which lies in that direction.</summary>
+    public static void AddPassage(Node node, int area, GamepadManager.Directions direction)
+    {
+        node.Add(new GamepadDPADSwitcher { Direction = direction });
+        node.Add(new LocPointerToArea(Areas.NameOf(area)));
     }
 
     /// <summary>Puts a marker's picture on a box of the area, and returns the box to show and hide it by.</summary>
@@ -90,11 +112,14 @@ public sealed class LocationScene
     }
 
     /// <summary>Shows a marker on a box for as long as <paramref name="isDue"/>, which is asked every frame.</summary>
-    public static void Lead(Node box, Func<bool> isDue, string picture = Pointer)
+    public static void Lead(Node box, Func<bool> isDue, string picture = Pointer) =>
+        ShowWhile(Mark(new Node("lead", box), picture), isDue);
+
+    /// <summary>Shows a layer, such as a thought bubble, for as long as a condition holds.</summary>
+    public static void ShowWhile(Node layer, Func<bool> holds)
     {
-        var marker = Mark(new Node("lead", box), picture);
-        marker.Add(new Entrance(Motions.PopIn));
-        box.Add(new Lead(marker, isDue));
+        layer.Add(new Entrance(Motions.PopIn));
+        layer.Parent!.Add(new Lead(layer, holds));
     }
 
     Picture AddArea(int index, AreaPlace place)

@@ -32,6 +32,10 @@ public static class Motions
         node.OnClick(() => animator.SetTrigger("Rock"));
     }
 
+    /// <summary>Takes the middle of a layer's frame to the middle of a box. Make it while the layer is where it was drawn.</summary>
+    public static Clip SlideTo(this Node layer, Node box, float seconds, Ease ease = Ease.InOutSine) =>
+        Clip.MoveTo(layer.Position + box.WorldFrame.Centre - layer.WorldFrame.Centre, seconds, ease).On(layer);
+
     /// <summary>From another size and height to the node's own.</summary>
     /// <param name="fadeShare">The share of the time in which it becomes solid.</param>
     static Clip Arrive(Vector2 scale, float height, float seconds, Ease ease, float fadeShare = 0.3f) => new(seconds, node =>

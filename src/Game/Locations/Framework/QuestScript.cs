@@ -3,8 +3,8 @@ namespace Brambleworks.Game.Locations;
 /// <summary>An item put on a slot for a step, or a marker that reports the step's action with no slot.</summary>
 public readonly record struct Placement(string Step, string Item, string Slot);
 
-/// <summary>One of several items that a step needs on one slot, and what fitting it does.</summary>
-public sealed record Fitting(string Item, Action Fit);
+/// <summary>One of several items that a step needs on one slot, with the sound and the effect of fitting it.</summary>
+public sealed record Fitting(string Item, string Sound, Action Fit);
 
 /// <summary>Turns a location's steps into effects. A location's script is a table, filled in by its constructor.</summary>
 public abstract class QuestScript : SceneSingleton<QuestScript>
@@ -24,13 +24,21 @@ public abstract class QuestScript : SceneSingleton<QuestScript>
     protected static void Take(string step) => Journal.Instance.AddNewQuestByID(step);
 
     /// <summary>The usual step: its effects, then the item is used up and the step is done.</summary>
-    protected void On(string step, string item, Action? effects = null) => On(step, placed =>
+    /// <param name="afterwards">Effects that need the step to be done already.</param>
+    protected void On(string step, string item, Action? effects = null, Action? afterwards = null) => On(step, placed =>
     {
         if (placed.Item != item)
             return;
         effects?.Invoke();
-        Inventory.Instance.RemoveItem(item);
-        DoneQuest(step);
+        Complete(placed);
+        afterwards?.Invoke();
+    });
+
+    /// <summary>The usual step, whose effects begin with a sound.</summary>
+    protected void On(string step, string item, string sound, Action effects) => On(step, item, () =>
+    {
+        Sound.Play(sound);
+        effects();
     });
 
     /// <summary>A step whose items come in any order. The slot stays in use until the thing is whole.</summary>
@@ -38,6 +46,7 @@ public abstract class QuestScript : SceneSingleton<QuestScript>
     {
         if (Array.Find(fittings, fitting => fitting.Item == placed.Item) is not { } fitting)
             return;
+        Sound.Play(fitting.Sound);
         fitting.Fit();
         Inventory.Instance.RemoveItem(fitting.Item);
         Slot.LeaveGear = !isWhole();
@@ -52,6 +61,13 @@ public abstract class QuestScript : SceneSingleton<QuestScript>
 
     /// <summary>Once <paramref name="done"/> is done, the others are ready for their items.</summary>
     protected void Readies(string done, params string[] steps) => followUps.Add(done, steps);
+
+    /// <summary>Uses the item up, and its step is done.</summary>
+    protected void Complete(Placement placed)
+    {
+        Inventory.Instance.RemoveItem(placed.Item);
+        DoneQuest(placed.Step);
+    }
 
     /// <summary>Counts once, however often it is called for a step.</summary>
     protected void DoneQuest(string ID)

@@ -39,16 +39,9 @@ public sealed class Loc01QuestImplementation : QuestScript
         GameManager.Instance.UpdateQuestsCount();
     }
 
-    static Fitting LadderPart(string item, string sound, Action<Loc01Stairs> show) => new(item, () =>
-    {
-        Sound.Play(sound);
-        show(Loc01Stairs.Instance);
-    });
-
-    static Fitting CabinPart(string item, Action<Loc01Cabin> add) => new(item, () =>
+    static Fitting CabinPart(string item, Action<Loc01Cabin> add) => new(item, "loc01_cabin_repair", () =>
     {
         var cabin = Loc01Cabin.Instance;
-        Sound.Play("loc01_cabin_repair");
         Sound.Play("loc01_insert_batteries_or_wires_second");
         cabin.ShowSmoke();
         add(cabin);
@@ -65,9 +58,8 @@ public sealed class Loc01QuestImplementation : QuestScript
             Sound.Play("loc01_pointer_to_stick");
             Loc01APointer.Instance.ShowPointer();
         });
-        On("Q101_2", "ci_nail", () =>
+        On("Q101_2", "ci_nail", "loc01_screw_to_pointer", () =>
         {
-            Sound.Play("loc01_screw_to_pointer");
             Loc01APointer.Instance.ShowNail();
             LocSmoothCamera2D.Instance.ChangeLocation(Areas.B);
             InventoryListManager.Instance.DestroyTutorialArrow();
@@ -94,8 +86,8 @@ public sealed class Loc01QuestImplementation : QuestScript
         OnAllOf(
             "Q108",
             [
-                LadderPart("ci_step", "loc01_rungs_to_ladder", stairs => stairs.ShowLoc01StairsFull()),
-                LadderPart("ci_rope", "loc01_bows_to_ladder", stairs => stairs.ShowLoc01StairsRopes()),
+                new("ci_step", "loc01_rungs_to_ladder", () => Loc01Stairs.Instance.ShowLoc01StairsFull()),
+                new("ci_rope", "loc01_bows_to_ladder", () => Loc01Stairs.Instance.ShowLoc01StairsRopes()),
             ],
             isWhole: () => Loc01Stairs.Instance is { stairsFullStatus: true, stairsRopesStatus: true },
             whenWhole: () =>
@@ -108,14 +100,9 @@ public sealed class Loc01QuestImplementation : QuestScript
 
     void WayToTheJar()
     {
-        On("Q111", "ci_lense", () =>
+        On("Q111", "ci_lense", "loc01_repair_telescope", () => Loc01Telescope.Instance.ShowLens());
+        On("Q104", "ci_honey", "loc01_honey_to_plant", () =>
         {
-            Sound.Play("loc01_repair_telescope");
-            Loc01Telescope.Instance.ShowLens();
-        });
-        On("Q104", "ci_honey", () =>
-        {
-            Sound.Play("loc01_honey_to_plant");
             Take("Q103");
             Loc01Flower.Instance.CloseFlower();
         });
@@ -152,9 +139,8 @@ public sealed class Loc01QuestImplementation : QuestScript
             LeversManager.Instance.ShowYellowLever();
             Take("Q113");
         });
-        On("Q113", "mg_lamps", () =>
+        On("Q113", "mg_lamps", "loc01_levers_done", () =>
         {
-            Sound.Play("loc01_levers_done");
             Take("Q114");
         });
         On("Q115", "mg_code", () => Caterpillar.Instance.DestroyQuest());
@@ -172,11 +158,5 @@ public sealed class Loc01QuestImplementation : QuestScript
         Loc01Tin.Instance.OpenTin();
         Take("Q105");
         Complete(placed);
-    }
-
-    void Complete(Placement placed)
-    {
-        Inventory.Instance.RemoveItem(placed.Item);
-        DoneQuest(placed.Step);
     }
 }

@@ -3,7 +3,7 @@ using static Brambleworks.Game.MiniGames.Loc02MGManager;
 namespace Brambleworks.Game.Tests.MiniGames;
 
 /// <summary>Location 2's five boards, played with the pointer.</summary>
-public sealed class Loc02PuzzleTests() : PuzzleTest("Loc02", Solvers, BuildBareLocation)
+public sealed class Loc02PuzzleTests() : PuzzleTest("Loc02", Solvers)
 {
     const string Bulb = "ci_bulb_yellow";
 
@@ -265,32 +265,5 @@ public sealed class Loc02PuzzleTests() : PuzzleTest("Loc02", Solvers, BuildBareL
         Assert.Equal(number == Buckets, journal.GetQuestTakenStatusByID("Q204") && Progress.Loc02.CameraArea == Areas.C);
         Assert.Equal(number == Grass, Inventory.Instance.Item("ci_key") is { takenStatus: true, status: InventoryItem.Active });
         Assert.Equal(number == Computer, AchievementManager.Instance.GetAchievements().Contains("ACH_09"));
-    }
-
-    static void BuildBareLocation()
-    {
-        var camera = Camera.Create();
-        new Node("HiddenPanels", camera.Overlay) { Depth = Depths.Panels }.Add(new NoPanels());
-        LocationScene.AddSystem(new LocContentManager { collectables = [], questObjects = [] });
-        LocationScene.AddSystem(new StillCamera());
-        LocationScene.AddSystem(new Loc02MGManager());
-        HudBuilder.AddTo(camera);
-    }
-
-    sealed class NoPanels : HiddenPanelsManager;
-
-    sealed class StillCamera : LocSmoothCamera2D
-    {
-        public override void ChangeLocation(int index) => Progress.Loc02.CameraArea = index;
-
-        public override void GoToArea(string areaName) { }
-
-        public override Node? GetArea(string areaName) => null;
-
-        public override int FindAreaByX(bool right) => Areas.Nowhere;
-
-        public override int FindAreaByY(bool up) => Areas.Nowhere;
-
-        protected override void FindLastTarget() { }
     }
 }

@@ -18,12 +18,7 @@ public sealed class Loc01Safe : SceneSingleton<Loc01Safe>
 
     public void TakeItem()
     {
-        Effects.Show(Effects.AfterTake, machinePart);
-        ProfileManager.Instance.SaveString(PartKey, "Taken");
-        AchievementManager.Instance.UnlockAchievement("ACH_05");
-        machinePart.Destroy();
-        CursorManager.Instance.HideCursor(true);
-        GamepadCursor.InstanceOrNull?.HideGamepadCursor(true, true);
+        Finale.TakePart(machinePart, PartKey, "ACH_05");
         LocSmoothCamera2D.Instance.ChangeLocation(Areas.A);
         After(CameraSeconds, Loc01LeverManagerAreaA.Instance.LowerLeverAfterMachinePartTaken);
     }

@@ -3,19 +3,6 @@ namespace Brambleworks.Game.Locations;
 /// <summary>Wires area A of location 1.</summary>
 static class Clearing
 {
-    static readonly Particles Steam = new()
-    {
-        Sprite = "FX/Particles/puff",
-        PerSecond = 5,
-        Life = new(1.4f, 2.4f),
-        Speed = new(90, 160),
-        Heading = new(60, 100),
-        Size = new(40, 70),
-        EndScale = 3,
-        Spin = new(-30, 30),
-        Tints = (Colour.Hex(0xfff4dc, 0.6f), Colour.Hex(0xd8e0d8, 0.4f)),
-    };
-
     public static void Wire(LocationScene scene, Loc01HiddenPanelsManager panels)
     {
         var area = scene.A;
@@ -83,7 +70,7 @@ static class Clearing
         cabin.Node.OnClick(cabin.PlaySound);
         cabin.Node.RockOnClick(0.6f);
         LocationScene.AddSlot(cabin.Node);
-        new Node("spout", cabin.particleSystemSmoke).Emit(Steam);
+        new Node("spout", cabin.particleSystemSmoke).Emit(Air.Steam);
         area.Enter(Motions.PressIn, "cabinWires", "cabinBattery");
         area.Enter(Motions.SwingIn, "cabinDoorClosed");
         area.Enter(Motions.FadeIn, "lightOn", "particleSystemSmoke", "smoke");
