@@ -144,7 +144,7 @@ public abstract class YardTest : Core.CoreTest
     {
         public YardScript() => OnAllOf(
             "Q202",
-            [new("ci_gear", () => { }), new("ci_spring", () => { })],
+            [new("ci_gear", "item_collect_sound", () => { }), new("ci_spring", "item_collect_sound", () => { })],
             isWhole: () => !Held("ci_gear").takenStatus && !Held("ci_spring").takenStatus,
             whenWhole: () => { });
     }
