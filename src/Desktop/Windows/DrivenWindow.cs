@@ -12,6 +12,12 @@ public sealed class DrivenWindow : WorldWindow
     public DrivenWindow(int width = 1280, int height = 720) : base(new Opening(width, height, WaitsForDisplay: false)) =>
         Sdl.ShowWindow(Window.Handle);
 
+    public override WorldSetup Equip(WorldSetup setup)
+    {
+        var equipped = base.Equip(setup);
+        return equipped with { Textures = new AlwaysReady(equipped.Textures) };
+    }
+
     /// <summary>Draws one frame, just as a player would get it.</summary>
     public void Show(World world)
     {
@@ -38,5 +44,18 @@ public sealed class DrivenWindow : WorldWindow
         using var pixels = bitmap.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
         File.WriteAllBytes(pngFile, png.AsSpan());
+    }
+
+    /// <summary>
+    /// Pictures load in real time, which a driven world outruns. So the drawing waits for them and the game does not, and
+    /// it plays the same on a slow machine as on a fast one.
+    /// </summary>
+    sealed class AlwaysReady(ITextureCache textures) : ITextureCache
+    {
+        public void Prepare(PictureData picture) => textures.Prepare(picture);
+
+        public bool IsReady(PictureData picture) => true;
+
+        public void ReleaseScene() => textures.ReleaseScene();
     }
 }
