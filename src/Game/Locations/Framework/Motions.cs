@@ -32,7 +32,7 @@ public static class Motions
         node.OnClick(() => animator.SetTrigger("Rock"));
     }
 
-    /// <summary>Takes the middle of a layer's frame to the middle of a box. Make it while the layer is where it was drawn.</summary>
+    /// <summary>Takes the middle of a layer's frame to the middle of a box. Make it before the layer has moved.</summary>
     public static Clip SlideTo(this Node layer, Node box, float seconds, Ease ease = Ease.InOutSine) =>
         Clip.MoveTo(layer.Position + box.WorldFrame.Centre - layer.WorldFrame.Centre, seconds, ease).On(layer);
 

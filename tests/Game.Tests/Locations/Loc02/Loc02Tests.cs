@@ -7,7 +7,8 @@ public sealed class Loc02Tests() : LocationTest(2)
     [InlineData(true)]
     public void The_oven_has_one_slot_and_the_gear_cursor_until_its_last_part_is_in(bool reload)
     {
-        foreach (var use in (string[])["ci_clock for Q208", "ci_valve for Q217", "ci_bulb_yellow for Q209", "ci_catalyst for Q209"])
+        string[] uses = ["ci_clock for Q208", "ci_valve for Q217", "ci_bulb_yellow for Q209", "ci_catalyst for Q209"];
+        foreach (var use in uses)
         {
             PlayUpTo($"use {use}");
             if (reload)

@@ -1,6 +1,6 @@
 namespace Brambleworks.Game.Locations;
 
-/// <summary>The oven: a clock, a valve and three kinds of fuel make it bake the oil bottle. One slot serves all three steps.</summary>
+/// <summary>The oven: a clock, a valve and three kinds of fuel make it bake the oil bottle. It has one slot throughout.</summary>
 public sealed class Loc02Oven : SceneSingleton<Loc02Oven>
 {
     const string Oil = "ci_oil_bottle";
