@@ -1,6 +1,10 @@
 using System.CommandLine;
 using Brambleworks.Playtest;
 
+// Before the parser is built, whose time would count as part of every start.
+if (args is [Probes.Verb, .. var probe])
+    return Probes.Run(probe);
+
 var location = new Argument<string>("location") { Description = "Loc01 to Loc07" };
 var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
 var skip = new Option<bool>("--skip") { Description = "Skip each puzzle in place of solving it." };
@@ -29,6 +33,7 @@ return new RootCommand("The robot player.")
         using var venue = new WindowVenue(width, height) { DrawsEvery = 30 };
         return Verbs.Shots(given.GetRequiredValue(folder), given.GetRequiredValue(language), venue);
     }),
+    Verb(new("bench", "Measures speed and memory against a bare window."), _ => Benchmark.Run()),
 }.Parse(args).Invoke();
 
 static Command Verb(Command command, Func<ParseResult, string> run)

@@ -22,6 +22,9 @@ public sealed partial class Robot : IDisposable, ILogSink
         World = LaunchGame();
     }
 
+    /// <summary>Raised just before and just after each frame of the game.</summary>
+    public event Action? Stepping, Stepped;
+
     public World World { get; private set; }
     public string DataFolder { get; }
 
@@ -42,7 +45,9 @@ public sealed partial class Robot : IDisposable, ILogSink
     {
         for (var i = 0; i < count; i++)
         {
+            Stepping?.Invoke();
             World.Step();
+            Stepped?.Invoke();
             if (isWatched)
                 options.Venue?.Present(World);
             FailOnLoggedError();

@@ -15,8 +15,10 @@ public sealed class WindowVenue(int width = 1280, int height = 720) : IVenue, ID
     public void Present(World world)
     {
         if (world.Clock.Frame % DrawsEvery == 0)
-            window.Show(world);
+            Show(world);
     }
+
+    public void Show(World world) => window.Show(world);
 
     public void SaveScreenshot(World world, string path) => window.SaveScreenshot(world, path);
 

@@ -7,6 +7,10 @@ public static class Verbs
 
     const int SeedsApart = 100_000;
 
+    /// <summary>The error that the game logs on going on from the last location that is built.</summary>
+    internal static IReadOnlyList<string> UnbuiltScene =>
+        [.. SceneNames.Locations.Skip(Walkthrough.All.Count).Take(1).Select(name => $"There is no scene \"{name}\"")];
+
     /// <summary>Plays one location from its start, or all of them from a first launch, on to the scene after.</summary>
     public static string Walk(string location, int seed, bool skip = false, bool reload = false, IVenue? venue = null)
     {
@@ -58,15 +62,12 @@ public static class Verbs
     public static Robot RobotAt(
         Walkthrough walkthrough, int seed = 1, IVenue? venue = null, Func<WorldSetup, WorldSetup>? machine = null)
     {
-        var firstUnbuilt = SceneNames.Locations.Skip(Walkthrough.All.Count)
-            .Take(1)
-            .Select(name => $"There is no scene \"{name}\"");
         var robot = new Robot(new RobotOptions
         {
             Seed = seed,
             Venue = venue,
             Machine = machine,
-            ExpectedErrors = [.. firstUnbuilt],
+            ExpectedErrors = UnbuiltScene,
         });
         robot.Unwatched(() => Playtest.Walk.UpTo(robot, walkthrough));
         return robot;

@@ -1,0 +1,81 @@
+using System.Diagnostics;
+
+namespace Brambleworks.Playtest;
+
+/// <summary>The measurements that need a process to themselves.</summary>
+static class Probes
+{
+    public const string Verb = "bench-probe", Floor = "floor", Load = "load", Trips = "trips", Play = "play";
+
+    const int TripCount = 20, FirstCountedTrip = 2;
+
+    public static int Run(string[] probe)
+    {
+        switch (probe)
+        {
+            case [Floor]:
+                using (var floor = new FloorWindow())
+                    floor.Run();
+                return 0;
+            case [Load, var folder]:
+                return InWindow(folder, (robot, venue) => Readings.Send(Readings.LoadMs, Enter(robot, venue), robot.Scene));
+            case [Trips, var folder]:
+                return InWindow(folder, MakeTrips);
+            case [Play, var folder]:
+                return InWindow(folder, (robot, venue) =>
+                {
+                    foreach (var walkthrough in Walkthrough.All)
+                        new TimedPlay(robot, venue, walkthrough).Run();
+                });
+            default:
+                return 1;
+        }
+    }
+
+    static int InWindow(string dataFolder, Action<Robot, WindowVenue> measure)
+    {
+        using var venue = new WindowVenue { DrawsEvery = int.MaxValue };
+        using var robot = new Robot(new() { Venue = venue, DataFolder = dataFolder, ExpectedErrors = Verbs.UnbuiltScene });
+        robot.Frames();
+        venue.Show(robot.World);
+        Readings.SendFirstFrame();
+        measure(robot, venue);
+        Readings.SendPeakMemory();
+        return 0;
+    }
+
+    /// <returns>The milliseconds from the frame that builds the location until it has been drawn.</returns>
+    static double Enter(Robot robot, WindowVenue venue)
+    {
+        robot.WaitForScene(SceneNames.MainMenu);
+        venue.Show(robot.World);
+        var (location, load) = (ProfileManager.Instance.GetScene(), new Stopwatch());
+        robot.Stepping += RestartUntilBuilt;
+        Menus.PlayUntil(robot, () => robot.Scene == location);
+        robot.Stepping -= RestartUntilBuilt;
+        venue.Show(robot.World);
+        return load.Elapsed.TotalMilliseconds;
+
+        void RestartUntilBuilt()
+        {
+            if (robot.Scene != location)
+                load.Restart();
+        }
+    }
+
+    static void MakeTrips(Robot robot, WindowVenue venue)
+    {
+        var resident = new List<long>();
+        while (resident.Count < TripCount)
+        {
+            Enter(robot, venue);
+            robot.Wait(2);
+            venue.Show(robot.World);
+            Menus.LeaveLocation(robot);
+            robot.WaitForScene(SceneNames.MainMenu);
+            venue.Show(robot.World);
+            resident.Add(Environment.WorkingSet);
+        }
+        Readings.Send(Readings.GrowthMb, Readings.Megabytes(resident[^1] - resident[FirstCountedTrip - 1]));
+    }
+}
