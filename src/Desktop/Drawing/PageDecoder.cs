@@ -8,6 +8,8 @@ sealed class PageDecoder
 {
     uint[] pixels = [];
     (Page Page, int Level) order;
+    Texture2D? texture;
+    int rowsUploaded;
 
     /// <summary>Null while it is free. The result is the size of the file's picture.</summary>
     public Task<SKSizeI>? Work { get; private set; }
@@ -18,19 +20,34 @@ sealed class PageDecoder
         Work = Task.Run(Decode);
     }
 
-    /// <summary>Hands the finished work to its page.</summary>
-    /// <returns>The number of texels that it uploaded.</returns>
-    public int Deliver(GraphicsDevice device)
+    /// <summary>Uploads about so many texels of the finished work, and hands it to its page once it is whole.</summary>
+    /// <returns>What it cost, in texels.</returns>
+    public int Deliver(GraphicsDevice device, int texels)
     {
         var (page, level) = order;
         var size = Work!.GetAwaiter().GetResult();
-        Work = null;
         if (page.IsReleased)
+        {
+            texture?.Dispose();
+            Free();
             return 0;
-        var texture = new Texture2D(device, size.Width >> level, size.Height >> level);
-        texture.SetData(pixels, 0, texture.Width * texture.Height);
-        (page.Textures[level], page.Size) = (texture, new Vector2(size.Width, size.Height));
-        return texture.Width * texture.Height;
+        }
+        if (texture is null)
+        {
+            // Making room for a texture costs about as much as filling it.
+            texture = new Texture2D(device, size.Width >> level, size.Height >> level);
+            return texture.Width * texture.Height;
+        }
+        var width = texture.Width;
+        var rows = Math.Clamp(texels / width, 1, texture.Height - rowsUploaded);
+        texture.SetData(0, new Xna.Rectangle(0, rowsUploaded, width, rows), pixels, rowsUploaded * width, rows * width);
+        rowsUploaded += rows;
+        if (rowsUploaded == texture.Height)
+        {
+            (page.Textures[level], page.Size) = (texture, new Vector2(size.Width, size.Height));
+            Free();
+        }
+        return rows * width;
     }
 
     /// <summary>Averages each square of four, in place. The bake makes every page's sides multiples of eight.</summary>
@@ -49,6 +66,8 @@ sealed class PageDecoder
             }
         }
     }
+
+    void Free() => (Work, texture, rowsUploaded) = (null, null, 0);
 
     SKSizeI Decode()
     {

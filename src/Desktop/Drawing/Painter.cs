@@ -14,6 +14,7 @@ sealed class Painter : IPainter
     readonly QuadBatch batch;
     readonly BlurPyramid pyramid;
     readonly Texture2D white;
+    readonly Cover cover = new();
     readonly List<Quad> quads = [];
     readonly List<(int QuadsBehind, float Strength)> blurs = [];
     Letterbox screen;
@@ -116,7 +117,8 @@ sealed class Painter : IPainter
 
     void Draw(int from, int to)
     {
-        foreach (ref readonly var quad in CollectionsMarshal.AsSpan(quads)[from..to])
+        var stretch = CollectionsMarshal.AsSpan(quads)[from..to];
+        foreach (ref readonly var quad in stretch[cover.CountHidden(stretch)..])
             batch.Add(quad);
     }
 

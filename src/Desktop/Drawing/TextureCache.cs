@@ -6,17 +6,19 @@ namespace Brambleworks.Desktop;
 /// </summary>
 sealed class TextureCache(GraphicsDevice device, string bakedFolder) : ITextureCache
 {
-    const int FramesToKeep = 300;
+    const int FramesToKeep = 120;
 
-    /// <summary>Uploading stops for the frame once it has passed this.</summary>
-    const int TexelsAFrame = 1 << 20;
+    /// <summary>A whole page would hold up its frame, so it is uploaded in strips over several.</summary>
+    const int TexelsAFrame = 1 << 19;
 
     readonly PageDecoder[] decoders =
-        [.. Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount / 2, 1, 4)).Select(_ => new PageDecoder())];
+        [.. Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount / 2, 1, 2)).Select(_ => new PageDecoder())];
     readonly Dictionary<string, Page> pages = [];
     readonly Dictionary<string, Page[]> pagesByPicture = [];
     readonly List<(Page Page, int Level)> queue = [];
     long frame;
+
+    public bool IsLoading => queue.Count > 0 || Array.Exists(decoders, decoder => decoder.Work is not null);
 
     public void Prepare(PictureData picture) => PagesOf(picture);
 
@@ -59,12 +61,20 @@ sealed class TextureCache(GraphicsDevice device, string bakedFolder) : ITextureC
             Task.WaitAny([.. decoders.Select(decoder => decoder.Work).OfType<Task>()]);
             Advance(int.MaxValue);
         }
+        DropOneUnused();
+    }
+
+    /// <summary>Freeing takes time too, and the pages of a view all fall out of use together.</summary>
+    void DropOneUnused()
+    {
         foreach (var page in pages.Values)
         {
             for (var level = 0; level < Page.Levels; level++)
             {
-                if (level != Page.StandIn && page.Textures[level] is not null && frame - page.LastWanted[level] > FramesToKeep)
-                    page.Drop(level);
+                if (level == Page.StandIn || page.Textures[level] is null || frame - page.LastWanted[level] <= FramesToKeep)
+                    continue;
+                page.Drop(level);
+                return;
             }
         }
     }
@@ -117,7 +127,7 @@ sealed class TextureCache(GraphicsDevice device, string bakedFolder) : ITextureC
         foreach (var decoder in decoders)
         {
             if (texels > 0 && decoder.Work is { IsCompleted: true })
-                texels -= decoder.Deliver(device);
+                texels -= decoder.Deliver(device, texels);
             if (decoder.Work is not null || queue.Count == 0)
                 continue;
             var next = queue.MinBy(Patience);

@@ -12,10 +12,13 @@ public sealed class DrivenWindow : WorldWindow
     public DrivenWindow(int width = 1280, int height = 720) : base(new Opening(width, height, WaitsForDisplay: false)) =>
         Sdl.ShowWindow(Window.Handle);
 
+    /// <summary>The game waits for pictures as it does for a player, so its frames must be drawn while it does.</summary>
+    public bool LoadsInRealTime { get; init; }
+
     public override WorldSetup Equip(WorldSetup setup)
     {
         var equipped = base.Equip(setup);
-        return equipped with { Textures = new AlwaysReady(equipped.Textures) };
+        return LoadsInRealTime ? equipped : equipped with { Textures = new AlwaysReady(equipped.Textures) };
     }
 
     /// <summary>Draws one frame, just as a player would get it.</summary>

@@ -34,6 +34,9 @@ public abstract class WorldWindow : Xna.Game
         painter = new Painter(GraphicsDevice, textures, typesetter);
     }
 
+    /// <summary>Some texture is on its way, and comes nearer with each frame that is drawn.</summary>
+    public bool IsLoading => textures.IsLoading;
+
     private protected Xna.GraphicsDeviceManager Graphics { get; }
 
     private protected Xna.Rectangle Pixels => GraphicsDevice.PresentationParameters.Bounds;

@@ -6,7 +6,7 @@ namespace Brambleworks.Playtest;
 /// <summary>Measures the game against a bare window on the same machine, so that the ratios hold on any.</summary>
 static class Benchmark
 {
-    const int FloorRuns = 3, HeadlessFrames = 6000;
+    const int HeadlessFrames = 6000;
 
     public static string Run()
     {
@@ -25,24 +25,28 @@ static class Benchmark
     {
         var headless = Walkthrough.All.Max(walkthrough => Prepare(walkthrough, folder(walkthrough.Location)));
         var (floor, game) = (new Readings(), new Readings());
-        for (var run = 0; run < FloorRuns; run++)
-            floor.Take(Probes.Floor);
+        floor.Take(Probes.Floor);
         foreach (var walkthrough in Walkthrough.All)
             game.Take(Probes.Load, folder(walkthrough.Location));
+        floor.Take(Probes.Floor);
         game.Take(Probes.Play, folder("first-launch"));
+        floor.Take(Probes.Floor);
         game.Take(Probes.Trips, folder(game.Worst(LoadMs).Place));
 
+        // A busy moment would slow the floor and flatter the game, so the floor's best frame counts.
+        var floorFrame = floor.Best(FrameMs);
         var (frame, hitch, load) = (game.Worst(FrameMs), game.Worst(HitchMs), game.Worst(LoadMs));
         return string.Join(Environment.NewLine,
-            Line("frame_ratio", frame.Value / floor.Typical(FrameMs)),
-            Line("hitch_ratio", hitch.Value / floor.Typical(FrameMs)),
+            Line("frame_ratio", frame.Value / floorFrame),
+            Line("hitch_ratio", hitch.Value / floorFrame),
             Line("start_ratio", game.Typical(StartMs) / floor.Typical(StartMs)),
             Line("load_ratio", load.Value / floor.Typical(StartMs)),
             Line("memory_ratio", game.Worst(PeakMb).Value / floor.Typical(PeakMb)),
             Line(GrowthMb, game.Worst(GrowthMb).Value),
             Line(AllocBytes, game.Worst(AllocBytes).Value),
             Line("headless_us", headless),
-            Line("floor_frame_ms", floor.Typical(FrameMs)),
+            Line(BackgroundLoadMs, game.Worst(BackgroundLoadMs).Value),
+            Line("floor_frame_ms", floorFrame),
             Line("floor_start_ms", floor.Typical(StartMs)),
             Line("floor_peak_mb", floor.Typical(PeakMb)),
             $"busiest_area: {frame.Place}",

@@ -18,7 +18,7 @@ static class Probes
                     floor.Run();
                 return 0;
             case [Load, var folder]:
-                return InWindow(folder, (robot, venue) => Readings.Send(Readings.LoadMs, Enter(robot, venue), robot.Scene));
+                return InWindow(folder, TimeLoad);
             case [Trips, var folder]:
                 return InWindow(folder, MakeTrips);
             case [Play, var folder]:
@@ -34,7 +34,7 @@ static class Probes
 
     static int InWindow(string dataFolder, Action<Robot, WindowVenue> measure)
     {
-        using var venue = new WindowVenue { DrawsEvery = int.MaxValue };
+        using var venue = new WindowVenue(loadsInRealTime: true) { DrawsEvery = int.MaxValue };
         using var robot = new Robot(new() { Venue = venue, DataFolder = dataFolder, ExpectedErrors = Verbs.UnbuiltScene });
         robot.Frames();
         venue.Show(robot.World);
@@ -44,8 +44,17 @@ static class Probes
         return 0;
     }
 
-    /// <returns>The milliseconds from the frame that builds the location until it has been drawn.</returns>
-    static double Enter(Robot robot, WindowVenue venue)
+    static void TimeLoad(Robot robot, WindowVenue venue)
+    {
+        var load = Enter(robot, venue);
+        Readings.Send(Readings.LoadMs, load.Elapsed.TotalMilliseconds, robot.Scene);
+        venue.ShowUntilLoaded(robot.World);
+        Readings.Send(Readings.BackgroundLoadMs, load.Elapsed.TotalMilliseconds);
+    }
+
+    /// <summary>Goes from the menu to the location's first drawn frame.</summary>
+    /// <returns>A watch that has run since the frame that built the location.</returns>
+    static Stopwatch Enter(Robot robot, WindowVenue venue)
     {
         robot.WaitForScene(SceneNames.MainMenu);
         venue.Show(robot.World);
@@ -54,7 +63,7 @@ static class Probes
         Menus.PlayUntil(robot, () => robot.Scene == location);
         robot.Stepping -= RestartUntilBuilt;
         venue.Show(robot.World);
-        return load.Elapsed.TotalMilliseconds;
+        return load;
 
         void RestartUntilBuilt()
         {
@@ -73,7 +82,7 @@ static class Probes
             venue.Show(robot.World);
             Menus.LeaveLocation(robot);
             robot.WaitForScene(SceneNames.MainMenu);
-            venue.Show(robot.World);
+            venue.ShowUntilLoaded(robot.World);
             resident.Add(Environment.WorkingSet);
         }
         Readings.Send(Readings.GrowthMb, Readings.Megabytes(resident[^1] - resident[FirstCountedTrip - 1]));

@@ -8,6 +8,7 @@ sealed class Readings
 {
     public const string StartMs = "start_ms", FrameMs = "frame_ms", HitchMs = "hitch_ms", LoadMs = "load_ms";
     public const string PeakMb = "peak_mb", GrowthMb = "growth_mb", AllocBytes = "alloc_bytes";
+    public const string BackgroundLoadMs = "background_load_ms";
 
     readonly List<(string Name, double Value, string Place)> all = [];
 
@@ -49,8 +50,12 @@ sealed class Readings
             throw new PlaytestFailure($"The probe \"{probe[0]}\" failed.");
     }
 
-    public double Typical(string name) => Median(all.Where(found => found.Name == name).Select(found => found.Value));
+    public double Typical(string name) => Median(Named(name).Select(found => found.Value));
 
-    public (double Value, string Place) Worst(string name) =>
-        all.Where(found => found.Name == name).Select(found => (found.Value, found.Place)).MaxBy(found => found.Value);
+    public double Best(string name) => Named(name).Min(found => found.Value);
+
+    public (double Value, string Place) Worst(string name) => Named(name).MaxBy(found => found.Value);
+
+    IEnumerable<(double Value, string Place)> Named(string name) =>
+        all.Where(found => found.Name == name).Select(found => (found.Value, found.Place));
 }

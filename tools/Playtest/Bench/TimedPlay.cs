@@ -15,13 +15,12 @@ sealed class TimedPlay(Robot robot, WindowVenue venue, Walkthrough walkthrough)
     readonly HashSet<string> seenAreas = [];
     readonly Stopwatch frame = new();
     int framesToDraw;
+    LocSmoothCamera2D? rig;
 
     public void Run()
     {
         var walk = new Walk(robot, walkthrough);
         walk.Enter();
-        seenViews.Add(View.Current);
-        venue.Show(robot.World);
         walk.Explorer.Looking += Idle;
         robot.Stepping += frame.Restart;
         robot.Stepped += TimeChange;
@@ -34,8 +33,13 @@ sealed class TimedPlay(Robot robot, WindowVenue venue, Walkthrough walkthrough)
     {
         if (robot.Scene != walkthrough.Location)
             return;
+        if (rig != LocSmoothCamera2D.Instance)
+        {
+            Arrive();
+            return;
+        }
         var view = View.Current;
-        if (seenViews.Add(view))
+        if (seenViews.Add(view) || view.IsLoading)
             framesToDraw = FramesOfAChange;
         if (framesToDraw-- <= 0)
             return;
@@ -44,15 +48,21 @@ sealed class TimedPlay(Robot robot, WindowVenue venue, Walkthrough walkthrough)
         Readings.Send(Readings.HitchMs, frame.Elapsed.TotalMilliseconds, place);
     }
 
+    /// <summary>The rest of a location loads while a player takes in its first view. The robot would not wait.</summary>
+    void Arrive()
+    {
+        rig = LocSmoothCamera2D.Instance;
+        seenViews.Add(View.Current);
+        venue.ShowUntilLoaded(robot.World);
+    }
+
     void Idle(string area)
     {
         if (Areas.IndexOf(area) <= 0 || !seenAreas.Add(area))
             return;
         robot.Wait(SecondsToSettle);
-
-        // The first stretch loads the sharp textures and sets the texts.
+        venue.ShowUntilLoaded(robot.World);
         var times = new double[IdleFrames];
-        Draw(times.AsSpan(0, IdleFrames / 4));
         var before = GC.GetAllocatedBytesForCurrentThread();
         Draw(times);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;

@@ -3,9 +3,9 @@ using Brambleworks.Desktop;
 namespace Brambleworks.Playtest;
 
 /// <summary>The game's real window and renderer, deaf to the real mouse. A process can have one.</summary>
-public sealed class WindowVenue(int width = 1280, int height = 720) : IVenue, IDisposable
+public sealed class WindowVenue(int width = 1280, int height = 720, bool loadsInRealTime = false) : IVenue, IDisposable
 {
-    readonly DrivenWindow window = new(width, height);
+    readonly DrivenWindow window = new(width, height) { LoadsInRealTime = loadsInRealTime };
 
     /// <summary>Only every so many frames is drawn, which makes the game's waits pass quickly.</summary>
     public int DrawsEvery { get; set; } = 1;
@@ -19,6 +19,14 @@ public sealed class WindowVenue(int width = 1280, int height = 720) : IVenue, ID
     }
 
     public void Show(World world) => window.Show(world);
+
+    /// <summary>Draws the world as it stands until every texture that it asked for has loaded.</summary>
+    public void ShowUntilLoaded(World world)
+    {
+        do
+            Show(world);
+        while (window.IsLoading);
+    }
 
     public void SaveScreenshot(World world, string path) => window.SaveScreenshot(world, path);
 
