@@ -41,9 +41,11 @@ static class Embankment
         ShowWhile(area["locoWheels"], () => Progress.Loc02.Q211Done);
 
         var run = train.Add(new Loc02Locomative { frame = area["ci_clock"] });
+        var outOfTheDark = Clip.FadeTo(0, 0).Then(Clip.FadeTo(1, 0.4f).After(1.2f)).On(area["wagon"]);
         train.Animate()
             .OnTrigger("move", train.SlideTo(area["trainStart"], 0)
                 .Then(Clip.MoveTo(train.Position, 2.6f, Ease.InOutSine).After(0.8f))
+                .With(outOfTheDark)
                 .Then(Clip.Call(run.MakeFrameCollectable)))
             .OnBool("loop", Clip.Shake(0.4f, 5).Times(3));
         area["CloudFX"].Animate().OnTrigger("Drift", Clip.FadeTo(0, 0)
