@@ -9,7 +9,7 @@ public sealed class HintTests : YardTest
     static bool[] Dishes => [.. Board.fields.Select(tile => tile.IsActive)];
 
     [Fact]
-    public void OnlyANewTargetCostsAHintAndTheCountBelongsToTheDevice()
+    public void Only_a_new_target_costs_a_hint_and_the_count_belongs_to_the_device()
     {
         Enter();
         ClickAll("hintButton", "hintButton");
@@ -25,7 +25,7 @@ public sealed class HintTests : YardTest
     }
 
     [Fact]
-    public void AHintIsGivenEvenWithNoneLeftAndTakesTheCameraToAnotherArea()
+    public void A_hint_is_given_even_with_none_left_and_takes_the_camera_to_another_area()
     {
         Enter();
         Hints.FreeHintsCount = 0;
@@ -38,7 +38,7 @@ public sealed class HintTests : YardTest
     }
 
     [Fact]
-    public void AHintOpensTheCloseUpThatHoldsItsTarget()
+    public void A_hint_opens_the_close_up_that_holds_its_target()
     {
         Enter();
         Give("Q202", "ci_gear");
@@ -48,7 +48,7 @@ public sealed class HintTests : YardTest
     }
 
     [Fact]
-    public void AnObjectThatIsNoCollectableYetIsPassedOver()
+    public void An_object_that_is_no_collectable_yet_is_passed_over()
     {
         Enter();
         Robot.See("ci_gear 1").Remove<CollectableItem>();
@@ -57,7 +57,7 @@ public sealed class HintTests : YardTest
     }
 
     [Fact]
-    public void TheTutorialHidesTheButtonsUntilItShowsThemAndItsHintsAreFree()
+    public void The_tutorial_hides_the_buttons_until_it_shows_them_and_its_hints_are_free()
     {
         Enter(tutorialDone: false);
         Assert.All(["hintButton", "hintGameButton", "zoomButton"], name => Assert.Null(Robot.FindShown(name)));
@@ -72,7 +72,7 @@ public sealed class HintTests : YardTest
     }
 
     [Fact]
-    public void TheTutorialsEndIsSavedBeforeItIsAnnounced()
+    public void The_tutorials_end_is_saved_before_it_is_announced()
     {
         Enter(tutorialDone: false);
         (bool, bool)? stored = null;
@@ -88,7 +88,7 @@ public sealed class HintTests : YardTest
     [InlineData(true, 1, 0)]
     [InlineData(true, 0, 1)]
     [InlineData(false, 0, 0)]
-    public void AHintIsAskedOfASellerOnlyPastTheTutorialAndWithNoneLeft(bool tutorialDone, int free, int expected)
+    public void A_hint_is_asked_of_a_seller_only_past_the_tutorial_and_with_none_left(bool tutorialDone, int free, int expected)
     {
         Enter(tutorialDone);
         Hints.ActivateHintButton(true);
@@ -107,7 +107,7 @@ public sealed class HintTests : YardTest
     [InlineData("Right", 1, new[] { 4, 0, 1, 2, 3, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14 })]
     [InlineData("Up", 1, new[] { 5, 1, 2, 3, 4, 10, 6, 7, 8, 9, 0, 11, 12, 13, 14 })]
     [InlineData("Down", 5, new[] { 0, 1, 2, 3, 14, 5, 6, 7, 8, 4, 10, 11, 12, 13, 9 })]
-    public void AnArrowTurnsItsLineAndTheBoardOutlastsClosing(string way, int line, int[] expected)
+    public void An_arrow_turns_its_line_and_the_board_outlasts_closing(string way, int line, int[] expected)
     {
         Enter();
         Robot.Click("hintGameButton");
@@ -122,7 +122,7 @@ public sealed class HintTests : YardTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AWonPuzzlePaysOneHintEvenIfItIsClosedAtOnce(bool closedByHand)
+    public void A_won_puzzle_pays_one_hint_even_if_it_is_closed_at_once(bool closedByHand)
     {
         Enter();
         Robot.Click("hintGameButton");
@@ -139,7 +139,7 @@ public sealed class HintTests : YardTest
     }
 
     [Fact]
-    public void AWonPuzzleWaitsOutAPauseBeforeItsHintOpensACloseUp()
+    public void A_won_puzzle_waits_out_a_pause_before_its_hint_opens_a_close_up()
     {
         Enter();
         Give("Q202", "ci_gear");

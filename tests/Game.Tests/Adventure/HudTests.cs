@@ -5,7 +5,7 @@ public sealed class HudTests : YardTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void PausingSavesAndLeavesACloseUpAsItWas(bool inCloseUp)
+    public void Pausing_saves_and_leaves_a_close_up_as_it_was(bool inCloseUp)
     {
         Enter();
         Robot.Click("Pump");
@@ -20,7 +20,7 @@ public sealed class HudTests : YardTest
     }
 
     [Fact]
-    public void TheZoomButtonZoomsInAndOut()
+    public void The_zoom_button_zooms_in_and_out()
     {
         Enter();
         Assert.All([true, false], zoomed =>
@@ -32,7 +32,7 @@ public sealed class HudTests : YardTest
     }
 
     [Fact]
-    public void ASecondTransitionCutsTheFirstShortAndCoversTheScreenUntilItIsOver()
+    public void A_second_transition_cuts_the_first_short_and_covers_the_screen_until_it_is_over()
     {
         Enter();
         List<string> changes = [];
@@ -47,7 +47,7 @@ public sealed class HudTests : YardTest
     }
 
     [Fact]
-    public void ADelayedBlurDoesNotDarkenTheNextScene()
+    public void A_delayed_blur_does_not_darken_the_next_scene()
     {
         Enter();
         FXManager.Instance.CreateBlurInWithDelay(3);
@@ -62,7 +62,7 @@ public sealed class HudTests : YardTest
     [InlineData(Effects.Smoke)]
     [InlineData(Effects.Fireworks)]
     [InlineData(Effects.Eye)]
-    public void AnEffectClearsItselfAway(string path)
+    public void An_effect_clears_itself_away(string path)
     {
         Enter();
         var effect = Effects.Show(path, Robot.See("Pump"));

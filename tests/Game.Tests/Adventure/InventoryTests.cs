@@ -3,7 +3,7 @@ namespace Brambleworks.Game.Tests.Adventure;
 public sealed class InventoryTests : YardTest
 {
     [Fact]
-    public void APieceIsTakenOnlyOnceAStepAsksForItAndThenStaysTaken()
+    public void A_piece_is_taken_only_once_a_step_asks_for_it_and_then_stays_taken()
     {
         Enter();
         Robot.Click("ci_gear 1");
@@ -21,7 +21,7 @@ public sealed class InventoryTests : YardTest
     }
 
     [Fact]
-    public void AGiverWaitsForItsPrerequisiteAndLeavesOtherListenersAlone()
+    public void A_giver_waits_for_its_prerequisite_and_leaves_other_listeners_alone()
     {
         Enter();
         var clicks = 0;
@@ -41,7 +41,7 @@ public sealed class InventoryTests : YardTest
     [InlineData("stay")]
     [InlineData("quit")]
     [InlineData("menu")]
-    public void TheLastPartOfACombinationIsNeverLost(string then)
+    public void The_last_part_of_a_combination_is_never_lost(string then)
     {
         Enter();
         Give("Q206b", "ci_drop");
@@ -61,7 +61,7 @@ public sealed class InventoryTests : YardTest
     }
 
     [Fact]
-    public void TheFiftiethBerryIsThatOfTheActiveProfile()
+    public void The_fiftieth_berry_is_that_of_the_active_profile()
     {
         Enter();
         Profiles.CreateProfile("Moss", Scene);
@@ -72,7 +72,7 @@ public sealed class InventoryTests : YardTest
     }
 
     [Fact]
-    public void TheFirstOfTwoItemsKeepsTheGearCursorAndTheSecondEndsTheStep()
+    public void The_first_of_two_items_keeps_the_gear_cursor_and_the_second_ends_the_step()
     {
         Enter();
         Give("Q202", "ci_gear", "ci_spring");
@@ -92,7 +92,7 @@ public sealed class InventoryTests : YardTest
     }
 
     [Fact]
-    public void AWrongItemGoesHomeAndTheRightOneIsUsedInItsStead()
+    public void A_wrong_item_goes_home_and_the_right_one_is_used_in_its_stead()
     {
         Enter();
         Give("Q202", "ci_gear");
@@ -106,7 +106,7 @@ public sealed class InventoryTests : YardTest
     }
 
     [Fact]
-    public void AnIncompleteItemCannotBeCarriedOrUsed()
+    public void An_incomplete_item_cannot_be_carried_or_used()
     {
         Enter();
         ClickAll("Pump", "ci_gear 1");
@@ -119,7 +119,7 @@ public sealed class InventoryTests : YardTest
     }
 
     [Fact]
-    public void AnAreaChangeSendsTheCarriedIconHomeForGood()
+    public void An_area_change_sends_the_carried_icon_home_for_good()
     {
         Enter();
         Give("Q203", "ci_key");
@@ -131,7 +131,7 @@ public sealed class InventoryTests : YardTest
     }
 
     [Fact]
-    public void TheCursorTellsOfASlotUnlessAnItemIsCarried()
+    public void The_cursor_tells_of_a_slot_unless_an_item_is_carried()
     {
         Enter();
         Give("Q203", "ci_key");

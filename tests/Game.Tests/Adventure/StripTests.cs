@@ -3,7 +3,7 @@ namespace Brambleworks.Game.Tests.Adventure;
 public sealed class StripTests : YardTest
 {
     [Fact]
-    public void AWindowOutOfViewIsReachedByTheArrowsOrTheWheel()
+    public void A_window_out_of_view_is_reached_by_the_arrows_or_the_wheel()
     {
         Enter();
         Give("Q205");
@@ -19,7 +19,7 @@ public sealed class StripTests : YardTest
     }
 
     [Fact]
-    public void ACompletedItemComesToTheFrontAndIntoView()
+    public void A_completed_item_comes_to_the_front_and_into_view()
     {
         Enter();
         Give("Q205", "ci_rail");
@@ -28,7 +28,7 @@ public sealed class StripTests : YardTest
     }
 
     [Fact]
-    public void WhatOverflowsIsOnTheSecondListUntilThereIsRoom()
+    public void What_overflows_is_on_the_second_list_until_there_is_room()
     {
         Enter();
         Strip.itemsCounter = 6;
@@ -45,7 +45,7 @@ public sealed class StripTests : YardTest
     }
 
     [Fact]
-    public void TheHintBubbleIsOpenWhileThePointerRestsOnTheIcon()
+    public void The_hint_bubble_is_open_while_the_pointer_rests_on_the_icon()
     {
         Enter();
         Give("Q202", "ci_gear");
@@ -62,7 +62,7 @@ public sealed class StripTests : YardTest
     }
 
     [Fact]
-    public void TheControllersSelectionWrapsRoundAfterARemoval()
+    public void The_controllers_selection_wraps_round_after_a_removal()
     {
         Enter();
         Give("Q205", "ci_rail", "ci_wheel", "ci_clock");

@@ -3,6 +3,8 @@ namespace Brambleworks.Game.Tests.Locations;
 /// <summary>Every location can be finished, however it is played.</summary>
 public sealed class WalkTests : EveryLocationTest
 {
+    static readonly ParallelOptions OneGameACore = new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
+
     [Fact]
     public void A_first_launch_leads_through_the_menu_and_every_location() => Verbs.Walk(Verbs.AllLocations, seed: 1);
 
@@ -27,9 +29,6 @@ public sealed class WalkTests : EveryLocationTest
         Verbs.Walk(location, seed: 2, reload: true);
 
     [Theory, MemberData(nameof(Locations))]
-    public void Random_play_leaves_a_way_to_the_end(string location)
-    {
-        for (var seed = 1; seed <= 3; seed++)
-            Verbs.Monkey(location, actions: 2000, seed);
-    }
+    public void Random_play_leaves_a_way_to_the_end(string location) =>
+        Parallel.ForEach(Enumerable.Range(1, 20), OneGameACore, seed => Verbs.Monkey(location, actions: 2000, seed));
 }

@@ -12,7 +12,7 @@ public sealed class AdTests : ServicesTest
     bool IsLampLit => robot.See("hintLight").Opacity > 0.5f;
 
     [Fact]
-    public void AsShippedNothingIsAskedOrShownAndNoHintIsWithheld()
+    public void As_shipped_nothing_is_asked_or_shown_and_no_hint_is_withheld()
     {
         Settings["FreeHintsAtStart"] = 0;
         Launch();
@@ -27,7 +27,7 @@ public sealed class AdTests : ServicesTest
     }
 
     [Fact]
-    public void OnceTheFreeHintsRunOutAVideoPausesTheGameAndTheHintFollows()
+    public void Once_the_free_hints_run_out_a_video_pauses_the_game_and_the_hint_follows()
     {
         Settings["FreeHintsAtStart"] = 1;
         LaunchWithAds();
@@ -54,7 +54,7 @@ public sealed class AdTests : ServicesTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ARequestedSkipCostsAVideoOnlyWhereThereAreAds(bool hasAds)
+    public void A_requested_skip_costs_a_video_only_where_there_are_ads(bool hasAds)
     {
         Settings["MiniGameSkipRequestBtn"] = true;
         if (hasAds)
@@ -73,7 +73,7 @@ public sealed class AdTests : ServicesTest
     }
 
     [Fact]
-    public void AControllerClosesAVideoAndCannotCloseThePuzzleBeneathIt()
+    public void A_controller_closes_a_video_and_cannot_close_the_puzzle_beneath_it()
     {
         Settings["MiniGameSkipRequestBtn"] = Settings["ControllerLayer"] = true;
         LaunchWithAds();
@@ -88,7 +88,7 @@ public sealed class AdTests : ServicesTest
     }
 
     [Fact]
-    public void AnAreaChangeBringsAnInterstitialOnlyOnceTheCooldownIsOver()
+    public void An_area_change_brings_an_interstitial_only_once_the_cooldown_is_over()
     {
         LaunchWithAds();
         PlayPastTutorial();
@@ -108,7 +108,7 @@ public sealed class AdTests : ServicesTest
     }
 
     [Fact]
-    public void TheTutorialHasNoAdsAndTheFirstShowingIsTimedFromItsEndOnceOnADevice()
+    public void The_tutorial_has_no_ads_and_the_first_showing_is_timed_from_its_end_once_on_a_device()
     {
         (Settings["InterstitialCooldown"], Settings["InterstitialFirstShowTime"]) = (0, 20);
         LaunchWithAds();
@@ -130,7 +130,7 @@ public sealed class AdTests : ServicesTest
     }
 
     [Fact]
-    public void TheBannerGivesWayToAPuzzleTheJarTheRectangleAndTheMenu()
+    public void The_banner_gives_way_to_a_puzzle_the_jar_the_rectangle_and_the_menu()
     {
         LaunchWithAds();
         PlayUntil(() => Progress.Loc01.mg01Done);
@@ -156,7 +156,7 @@ public sealed class AdTests : ServicesTest
     }
 
     [Fact]
-    public void TheLocationCanBeFinishedUnderTheBannerAndEachBreatherBringsTheRectangle()
+    public void The_location_can_be_finished_under_the_banner_and_each_breather_brings_the_rectangle()
     {
         Settings["InterstitialCooldown"] = int.MaxValue;
         LaunchWithAds();
@@ -165,7 +165,7 @@ public sealed class AdTests : ServicesTest
     }
 
     [Fact]
-    public void AnAdThatFailsToDisplayUnpausesAndGivesNoReward()
+    public void An_ad_that_fails_to_display_unpauses_and_gives_no_reward()
     {
         Settings["FreeHintsAtStart"] = 0;
         LaunchWithAds();
@@ -186,7 +186,7 @@ public sealed class AdTests : ServicesTest
     }
 
     [Fact]
-    public void WhileNoVideoLoadsTheHintsLampIsOutAndTheLoadIsRetried()
+    public void While_no_video_loads_the_hints_lamp_is_out_and_the_load_is_retried()
     {
         Settings["FreeHintsAtStart"] = 0;
         LaunchWithAds(Fault.Load, expectedError: "There is no ad to be had.");
@@ -205,7 +205,7 @@ public sealed class AdTests : ServicesTest
     [InlineData(Fault.Start, "allowAdsButton", "[ADS] Ads provider MediationAdsProvider initialize failed")]
     [InlineData(Fault.Consent, null, "[ADS] Ads provider ConsentNetworkAdsProvider initialize failed")]
     [InlineData(Fault.None, "refuseAdsButton", "[ADS] SUPER NO ADS MODE ACTIVATE")]
-    public void WithoutANetworkOrConsentTheHintsAreFree(Fault fault, string? answer, string logged)
+    public void Without_a_network_or_consent_the_hints_are_free(Fault fault, string? answer, string logged)
     {
         Settings["FreeHintsAtStart"] = 0;
         LaunchWithAds(fault, answer, fault == Fault.None ? null : logged);
@@ -220,7 +220,7 @@ public sealed class AdTests : ServicesTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void NoAdsLeavesOnlyTheVideosWhetherTheNetworkHasReportedOrNot(bool hasReported)
+    public void No_ads_leaves_only_the_videos_whether_the_network_has_reported_or_not(bool hasReported)
     {
         Settings["FreeHintsAtStart"] = 0;
         LaunchWithAds(answer: hasReported ? "allowAdsButton" : null);
@@ -235,7 +235,7 @@ public sealed class AdTests : ServicesTest
     }
 
     [Fact]
-    public void TheCollapsibleBannerShowsOnlyOnceLoadedAndReportsItsImpression()
+    public void The_collapsible_banner_shows_only_once_loaded_and_reports_its_impression()
     {
         Launch();
         var module = new ConsentNetwork_Collapsible(LocalAdNetwork.Instance, unitID: "");

@@ -7,7 +7,7 @@ public sealed class AnalyticsTests : ServicesTest
     static ExtendedEventAnalyticProvider Provider => AnalytickManager.Instance._analyticsProvider!;
 
     [Fact]
-    public void AWalkThroughLocationOneYieldsItsEventsInOrderWithTrueDurations()
+    public void A_walk_through_location_one_yields_its_events_in_order_with_true_durations()
     {
         Settings["AnalyticsAppKey"] = "very-secret";
         Launch();
@@ -46,7 +46,7 @@ public sealed class AnalyticsTests : ServicesTest
     }
 
     [Fact]
-    public void TheWireFormKeepsTheOrderAndDropsWhatTheServiceCannotTake()
+    public void The_wire_form_keeps_the_order_and_drops_what_the_service_cannot_take()
     {
         Launch();
         Provider.SendEvent(new Medley());
@@ -60,7 +60,7 @@ public sealed class AnalyticsTests : ServicesTest
     }
 
     [Fact]
-    public void AFullFileIsSetAsideAndOnlyOneIsKept()
+    public void A_full_file_is_set_aside_and_only_one_is_kept()
     {
         Launch();
         for (var round = 0; round < 2; round++)
@@ -73,7 +73,7 @@ public sealed class AnalyticsTests : ServicesTest
     }
 
     [Fact]
-    public void AFileThatCannotBeWrittenCostsOneWarningAndNoPlay()
+    public void A_file_that_cannot_be_written_costs_one_warning_and_no_play()
     {
         Launch();
         Directory.CreateDirectory(AnalyticsFile);

@@ -6,7 +6,7 @@ public sealed class CheatTests : ServicesTest
     [InlineData(true, true, true)]
     [InlineData(true, false, false)]
     [InlineData(false, true, false)]
-    public void AKeyCheatsOnlyWithShiftAndWhileTheCheatsAreOn(bool on, bool shift, bool cheats)
+    public void A_key_cheats_only_with_shift_and_while_the_cheats_are_on(bool on, bool shift, bool cheats)
     {
         Launch(on);
         Menus.PassTitle(robot);
@@ -23,7 +23,7 @@ public sealed class CheatTests : ServicesTest
     [InlineData("F1", "false", 4, null)]
     [InlineData("F1", "true", 3, "needs 4 entries")]
     [InlineData("40", "true", 4, "There is no key \"40\"")]
-    public void AnEntryThatIsOffOrAFaultyCatalogueGivesNoCheat(string key, string active, int entries, string? error)
+    public void An_entry_that_is_off_or_a_faulty_catalogue_gives_no_cheat(string key, string active, int entries, string? error)
     {
         var entry = $"""<cheat id="any" button_key="{key}" active="{active}" />""";
         CheatCatalogue = $"<cheats>{string.Concat(Enumerable.Repeat(entry, entries))}</cheats>";
@@ -39,7 +39,7 @@ public sealed class CheatTests : ServicesTest
     [InlineData(Key.F2, "Hint Manager not exist EX: ")]
     [InlineData(Key.F3, "MG not exist. EX: ")]
     [InlineData(Key.F4, "Use in locations: ")]
-    public void ALocationsCheatInTheMenuIsLoggedAndChangesNothing(Key key, string error)
+    public void A_locations_cheat_in_the_menu_is_logged_and_changes_nothing(Key key, string error)
     {
         Launch(cheats: true);
         robot.ExpectError(error);
@@ -53,7 +53,7 @@ public sealed class CheatTests : ServicesTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheKeysAndThePanelHintFillTheTimerAndEndTheLocation(bool byKeys)
+    public void The_keys_and_the_panel_hint_fill_the_timer_and_end_the_location(bool byKeys)
     {
         Launch(cheats: true);
         PlayPastTutorial();
@@ -79,7 +79,7 @@ public sealed class CheatTests : ServicesTest
     }
 
     [Fact]
-    public void ThePanelTakesTheHintedItemAndTheHudsButtonEndsTheLocation()
+    public void The_panel_takes_the_hinted_item_and_the_huds_button_ends_the_location()
     {
         Launch(cheats: true);
         PlayPastTutorial();

@@ -5,7 +5,7 @@ public sealed class SignalTests : ServicesTest
     readonly List<string> fired = [];
 
     [Fact]
-    public void EachSignalFiresForItsOwnSubjectAloneAndEndsWithItsNode()
+    public void Each_signal_fires_for_its_own_subject_alone_and_ends_with_its_node()
     {
         Launch();
         walk.Enter();
@@ -20,7 +20,7 @@ public sealed class SignalTests : ServicesTest
     }
 
     [Fact]
-    public void TheHintSignalWaitsForTheTutorialAndFiresAgainWithEachHintSpent()
+    public void The_hint_signal_waits_for_the_tutorial_and_fires_again_with_each_hint_spent()
     {
         Launch();
         walk.Enter();

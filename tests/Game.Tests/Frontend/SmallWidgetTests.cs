@@ -4,7 +4,7 @@ using Timer = Trovik.MiniGames.Timer;
 
 namespace Brambleworks.Game.Tests.Frontend;
 
-public sealed class WidgetHelperTests : MenuTest
+public sealed class SmallWidgetTests : MenuTest
 {
     [Fact]
     public void A_float_bound_pushes_the_other_along_and_a_whole_one_stops_at_it()
