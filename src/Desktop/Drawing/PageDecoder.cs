@@ -75,7 +75,7 @@ sealed class PageDecoder
         using var codec = SKCodec.Create(file) ?? throw new MissingContentException($"{file} cannot be read.");
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         if (pixels.Length < info.Width * info.Height)
-            pixels = GC.AllocateUninitializedArray<uint>(Math.Max(info.Width * info.Height, 2048 * 1024), pinned: true);
+            pixels = GC.AllocateUninitializedArray<uint>(Math.Max(info.Width * info.Height, 1024 * 1024), pinned: true);
         if (codec.GetPixels(info, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0)) != SKCodecResult.Success)
             throw new MissingContentException($"{file} is damaged.");
         for (var level = 0; level < order.Level; level++)

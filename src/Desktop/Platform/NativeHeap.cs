@@ -12,8 +12,8 @@ static class NativeHeap
     {
         if (!OperatingSystem.IsLinux())
             return;
-        _ = SetOption(MappingThreshold, 1 << 20);
-        _ = SetOption(TrimThreshold, 8 << 20);
+        _ = SetOption(MappingThreshold, 256 << 10);
+        _ = SetOption(TrimThreshold, 2 << 20);
     }
 
     [DllImport("libc", EntryPoint = "mallopt")]

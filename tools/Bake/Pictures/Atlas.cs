@@ -8,7 +8,7 @@ sealed class Atlas
     /// <summary>Pixels kept around each cut, so that cuts meet without a seam even in a texture shrunk to a quarter.</summary>
     public const int Gutter = 4;
 
-    const int PageWidth = 2048, PageHeight = 1024;
+    const int PageWidth = 1024, PageHeight = 1024;
 
     /// <summary>The side of the image format's colour blocks: no block holds parts of two cuts.</summary>
     const int Alignment = 8;
