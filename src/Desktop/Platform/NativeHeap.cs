@@ -13,7 +13,9 @@ static class NativeHeap
         if (!OperatingSystem.IsLinux())
             return;
         _ = SetOption(MappingThreshold, 256 << 10);
-        _ = SetOption(TrimThreshold, 2 << 20);
+
+        // Any lower, and software OpenGL's scratch space is given back and fetched again every frame.
+        _ = SetOption(TrimThreshold, 32 << 20);
     }
 
     [DllImport("libc", EntryPoint = "mallopt")]

@@ -22,6 +22,9 @@ sealed class TimedPlay(Robot robot, WindowVenue venue, Walkthrough walkthrough)
         var walk = new Walk(robot, walkthrough);
         walk.Enter();
         walk.Explorer.Looking += Idle;
+
+        // What an action brought onto the screen must not be charged to the next change of view.
+        walk.Acted += _ => venue.Show(robot.World);
         robot.Stepping += frame.Restart;
         robot.Stepped += TimeChange;
         walk.Finish();
