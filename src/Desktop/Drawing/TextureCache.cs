@@ -40,6 +40,7 @@ sealed class TextureCache(GraphicsDevice device, string bakedFolder) : ITextureC
         pages.Clear();
         pagesByPicture.Clear();
         queue.Clear();
+        NativeHeap.Trim();
     }
 
     /// <summary>The frame that is being drawn uses this level of this file.</summary>

@@ -18,6 +18,16 @@ static class NativeHeap
         _ = SetOption(TrimThreshold, 32 << 20);
     }
 
+    /// <summary>Gives back all that is free. It takes a moment, so it is for between scenes.</summary>
+    public static void Trim()
+    {
+        if (OperatingSystem.IsLinux())
+            _ = TrimTo(0);
+    }
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    static extern int TrimTo(nuint spareBytes);
+
     [DllImport("libc", EntryPoint = "mallopt")]
     static extern int SetOption(int option, int value);
 }
