@@ -22,18 +22,3 @@ public sealed record RobotOptions
     /// <summary>Errors that contain one of these texts do not fail the run.</summary>
     public IReadOnlyList<string> ExpectedErrors { get; init; } = [];
 }
-
-/// <summary>A window that shows the robot's play.</summary>
-public interface IVenue
-{
-    /// <summary>Gives a world the window's devices.</summary>
-    WorldSetup Equip(WorldSetup setup);
-
-    /// <summary>Called after each step of the world.</summary>
-    void Present(World world);
-
-    void SaveScreenshot(World world, string path);
-}
-
-/// <summary>The game did something that a player would take for a fault.</summary>
-public sealed class PlaytestFailure(string message) : Exception(message);
