@@ -1,6 +1,6 @@
 namespace Brambleworks.Game.Services;
 
-/// <summary>For an action that reaches into a scene which may not have what it needs.</summary>
+/// <summary>Runs an action that reaches into a scene, and logs an error if the scene lacks what it needs.</summary>
 static class Attempt
 {
     public static void To(Action action, string failurePrefix)

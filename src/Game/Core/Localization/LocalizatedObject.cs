@@ -20,6 +20,7 @@ public sealed class LocalizatedObject : Component
     protected override void OnEnable() => UpdateLocalization();
 }
 
+/// <summary>The short way to give a node a translated label.</summary>
 public static class LocalizedWiring
 {
     /// <summary>Sets the text of <paramref name="key"/> in the node's frame, and names the node after it.</summary>

@@ -11,9 +11,3 @@ public sealed class SteamManager : Component
 {
     public static bool Initialized => false;
 }
-
-/// <summary>The folder that saves are kept in.</summary>
-public sealed class PathManager : PersistentSingleton<PathManager>
-{
-    public string GetPath() => World.DataFolder;
-}

@@ -40,6 +40,7 @@ public sealed class SaveManager : PersistentSingleton<SaveManager>
         SaveData();
     }
 
+    /// <summary>The save on quitting or losing the focus: any failure is logged, not thrown.</summary>
     public void SaveInPause()
     {
         try

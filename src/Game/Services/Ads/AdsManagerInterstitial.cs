@@ -6,7 +6,7 @@ public sealed class AdsManagerInterstitial() : FullScreenAdController("interstit
     float _lastTimeShow;
     bool _canShow;
 
-    /// <summary>Restarts the cooldown, once in a run.</summary>
+    /// <summary>Restarts the cooldown, once in a run. Ads do not wait for it: only the cooldown holds them back.</summary>
     public void ActivateTimer()
     {
         if (!_canShow)
