@@ -16,11 +16,3 @@ public static class Areas
     /// <summary>0 for a name that is no area's.</summary>
     public static int IndexOf(string name) => Array.IndexOf(Names, name) + 1;
 }
-
-/// <summary>The words for the four ways that a stroke or a move can go.</summary>
-public static class Way
-{
-    public const string Left = "left", Right = "right", Up = "up", Down = "down";
-
-    public static string Opposite(string way) => way switch { Left => Right, Right => Left, Up => Down, Down => Up, _ => "" };
-}

@@ -23,7 +23,7 @@ public sealed class HUD : SceneSingleton<HUD>
         }
         Log.Info("Application on pause!");
         DragHandler.CheckCurrentCursor();
-        // A location's ending hides it.
+        // A location's ending hides the cursor.
         CursorManager.Instance.HideCursor(false);
         ForgetClosedPausePanel();
         (windowWasOpen, GameManager.Instance.windowStatus) = (GameManager.Instance.windowStatus, true);

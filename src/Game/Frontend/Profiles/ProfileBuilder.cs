@@ -51,7 +51,7 @@ public sealed class ProfileBuilder : SceneSingleton<ProfileBuilder>
     static string? ErrorIn(string name) =>
         name == "" ? "pb_error_1"
         : name.AsSpan().ContainsAny(BadChars) ? "pb_error_3"
-        : ProfileManager.Instance.IsNameAlreadyTaken(name) ? null // True when the name is free.
+        : ProfileManager.Instance.IsNameAlreadyTaken(name) ? null // Despite its name, true when the name is free.
         : "pb_error_2";
 
     void ShowError(string key)

@@ -27,13 +27,3 @@ public sealed class ProfileCreator : SceneSingleton<ProfileCreator>
 
     protected override void OnDestroy() => ProfileManager.InstanceOrNull?.OnLastProfileDeleted -= AskForNewProfile;
 }
-
-/// <summary>The name tag. It follows the active profile, whichever window changed that.</summary>
-public sealed class ProfileView : SceneSingleton<ProfileView>
-{
-    public required Label currentProfileLabel;
-
-    public void ChangeProfileName(string value) => currentProfileLabel.Text = value;
-
-    protected override void OnLateFrame() => ChangeProfileName(ProfileManager.Instance.currentProfile);
-}

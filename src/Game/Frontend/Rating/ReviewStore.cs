@@ -8,6 +8,7 @@ public interface IReviewStore
     ReviewStep LaunchReviewFlow(int rating);
 }
 
+/// <summary>One request to a store, which may take a while.</summary>
 /// <param name="Error">The store's name for what went wrong.</param>
 public sealed record ReviewStep(Func<bool> IsDone, string? Error = null);
 
@@ -45,16 +46,5 @@ public static class RatemeMobileController
             return;
         Log.Info($"RATE US DIALOG: url: {settings.StorePublishURL}");
         WebLink.Open(settings.StorePublishURL);
-    }
-}
-
-/// <summary>The one way out of the game to a browser.</summary>
-public static class WebLink
-{
-    /// <summary>Anything but a web address could start a program, and is not handed to the system.</summary>
-    public static void Open(string link)
-    {
-        if (Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
-            World.Current.Shell.OpenLink(address);
     }
 }

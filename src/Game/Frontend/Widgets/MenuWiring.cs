@@ -1,22 +1,5 @@
 namespace Brambleworks.Game.Frontend;
 
-/// <summary>The type that the menus are set in.</summary>
-public static class MenuText
-{
-    /// <summary>On linen.</summary>
-    public static readonly TextStyle Ink = new() { Size = 40, Colour = Colour.Hex(0x4a2818) };
-
-    /// <summary>On wood, enamel and ribbon.</summary>
-    public static readonly TextStyle Cream = new() { Size = 40, Bold = true, Outlined = true, Colour = Colour.Hex(0xfff0c8) };
-
-    /// <summary>On a dark field.</summary>
-    public static readonly TextStyle Chalk = new() { Size = 40, LeastSize = 30, Wraps = false };
-
-    public static readonly TextStyle Heading = Cream with { Size = 54, Wraps = false };
-    public static readonly TextStyle Name = Ink with { Bold = true, LeastSize = 28, Wraps = false };
-    public static readonly TextStyle Small = Ink with { Size = 28, LeastSize = 22, Wraps = false };
-}
-
 /// <summary>What every menu is made of. In a picture, a box named "menu_…" is room for the text of that key.</summary>
 public static class MenuWiring
 {
