@@ -1,5 +1,6 @@
 namespace Brambleworks.Game.Locations;
 
+/// <summary>Waits for the click on the signpost's stick that starts the first errand.</summary>
 public sealed class TStep_ClickOnPointerStick : TutorialStep
 {
     public required Node _stick, _pointerToStick;
@@ -18,6 +19,7 @@ public sealed class TStep_ClickOnPointerStick : TutorialStep
     protected override void HidePointers() => _pointerToStick.Destroy();
 }
 
+/// <summary>Waits for the closet in the stump to be opened.</summary>
 public sealed class TStep_OpenClosetDoor : TutorialStep
 {
     public required Node _pointerToCloset;
@@ -36,7 +38,7 @@ public sealed class TStep_OpenClosetDoor : TutorialStep
     protected override void HidePointers() => _pointerToCloset.Active = false;
 }
 
-/// <summary>Its prompt stays for the next step to hide.</summary>
+/// <summary>Waits for a hint to show its target. Its prompt stays for the next step to hide.</summary>
 public sealed class TStep_UseHint : TutorialStep
 {
     public required Node _targetGO;

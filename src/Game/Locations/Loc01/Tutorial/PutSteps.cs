@@ -32,6 +32,8 @@ public abstract class PutStep(string item, string step) : TutorialStep
     }
 }
 
+/// <summary>Waits for the arrow to be hung on the signpost.</summary>
 public sealed class TStep_PutRedArrowOnStick() : PutStep("ci_point", "Q101");
 
+/// <summary>Waits for the arrow to be nailed on.</summary>
 public sealed class TStep_PutNailOnStick() : PutStep("ci_nail", "Q101_2");

@@ -22,6 +22,7 @@ public abstract class TakeStep : TutorialStep
     }
 }
 
+/// <summary>Lets the signpost's arrow be picked up, and waits for that.</summary>
 public sealed class TStep_TakeRedArrow : TakeStep
 {
     public required Node _wheelToPointer, _redArrow;
@@ -37,6 +38,7 @@ public sealed class TStep_TakeRedArrow : TakeStep
     protected override void HidePointers() => _wheelToPointer.Destroy();
 }
 
+/// <summary>Lets the nail be picked up, and waits for that.</summary>
 public sealed class TStep_TakeNail : TakeStep
 {
     public required Node _nail;
@@ -58,6 +60,7 @@ public sealed class TStep_TakeNail : TakeStep
     }
 }
 
+/// <summary>Waits for the plug to be picked up, and clears away what is left of the hints.</summary>
 public sealed class TStep_TakePlug : TakeStep
 {
     protected override string Item => "ci_plug";

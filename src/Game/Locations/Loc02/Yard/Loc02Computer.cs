@@ -1,27 +1,5 @@
 namespace Brambleworks.Game.Locations;
 
-/// <summary>The locked box with the oven's valve.</summary>
-public sealed class Loc02ToyBox : SceneSingleton<Loc02ToyBox>
-{
-    public required Node closed, opened;
-
-    public void ShakeBox() => Node.Animate().SetTrigger("Shake");
-
-    public void OpenBox() => (opened.Active, closed.Active) = (true, false);
-
-    protected override void OnStart()
-    {
-        if (Progress.Loc02.Q215Done)
-            OpenBox();
-    }
-}
-
-/// <summary>The chest of drawers, which opens its close-up.</summary>
-public sealed class Loc02DrawerDoor : Component
-{
-    public void ShowCupboard() => Loc02HiddenPanelsManager.Instance.ShowCupboard();
-}
-
 /// <summary>The computer with the optional puzzle. It calls for attention once the location is all but done.</summary>
 public sealed class Loc02Computer : SceneSingleton<Loc02Computer>
 {
