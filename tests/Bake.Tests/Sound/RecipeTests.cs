@@ -71,7 +71,7 @@ public sealed class RecipeTests
     {
         var samples = Arrange("ambience a len=4 room=0\n  all wind 900").Render().Samples;
 
-        var strengths = samples.Chunk(Signal.Rate / 5).Select(tenth => Math.Sqrt(tenth.Average(x => (double)x * x))).ToList();
+        var strengths = samples.Chunk(Signal.Rate / 5).Select(fifth => Math.Sqrt(fifth.Average(x => (double)x * x))).ToList();
 
         Assert.InRange(strengths[0] / strengths[^1], 0.75, 1.33);
     }
