@@ -51,6 +51,18 @@ public sealed class Loc02Tests() : LocationTest(2)
     }
 
     [Fact]
+    public void Pausing_while_the_pump_hides_the_cursor_brings_it_back()
+    {
+        PlayUpTo("use ci_hose for Q204_2");
+        Loc02Pump.Instance.LoadAnimatedSequence();
+        Assert.False(Robot.World.Display.CursorVisible);
+
+        Robot.Press(Key.Escape);
+
+        Assert.True(Robot.World.Display.CursorVisible);
+    }
+
+    [Fact]
     public void The_railway_can_be_mended_before_the_water_runs()
     {
         PlayUpTo("take Q202");
