@@ -5,7 +5,7 @@ using Brambleworks.Playtest;
 if (args is [Probes.Verb, .. var probe])
     return Probes.Run(probe);
 
-var location = new Argument<string>("location") { Description = "Loc01 to Loc07" };
+var location = new Argument<string>("location") { Description = "A location that is built, such as Loc01" };
 var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
 var skip = new Option<bool>("--skip") { Description = "Skip each puzzle in place of solving it." };
 var reload = new Option<bool>("--reload") { Description = "Quit and relaunch after every action." };
