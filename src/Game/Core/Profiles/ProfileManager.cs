@@ -134,15 +134,7 @@ public sealed class ProfileManager : PersistentSingleton<ProfileManager>
     public void SaveProfileData()
     {
         GetActiveProfileName()?.Save(Journal.Instance.GetQuestList(), Inventory.Instance.GetItemList());
-        try
-        {
-            file.Write(profiles);
-            Log.Info("<color=magenta>-------------Profiles Saved-----------------</color>");
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Save Failed {failure.Message}");
-        }
+        file.WriteAndReport(profiles, "<color=magenta>-------------Profiles Saved-----------------</color>", "Save Failed ");
     }
 
     protected override void OnCreate()

@@ -39,6 +39,20 @@ sealed class RecordFile<T>(string name) where T : notnull
         Stream.Flush();
     }
 
+    /// <summary>Writes, and logs how it went: play goes on where the disk refuses.</summary>
+    public void WriteAndReport(T record, string success, string failurePrefix)
+    {
+        try
+        {
+            Write(record);
+            Log.Info(success);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error(failurePrefix + failure.Message);
+        }
+    }
+
     bool TrySetAside()
     {
         try

@@ -68,18 +68,8 @@ public sealed class SaveManager : PersistentSingleton<SaveManager>
         }
     }
 
-    public void SaveData()
-    {
-        try
-        {
-            file.Write(saveData);
-            Log.Info("<color=magenta>-----------------Data Saved-----------------</color>");
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"SaveData Error {failure.Message}");
-        }
-    }
+    public void SaveData() =>
+        file.WriteAndReport(saveData, "<color=magenta>-----------------Data Saved-----------------</color>", "SaveData Error ");
 
     protected override void OnCreate()
     {
