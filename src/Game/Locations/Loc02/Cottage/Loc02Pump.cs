@@ -35,7 +35,7 @@ public sealed class Loc02Pump : SceneSingleton<Loc02Pump>
 
     IEnumerable<Wait> WaterTheGrass()
     {
-        World.Display.CursorVisible = false;
+        CursorManager.Instance.HideCursor(true);
         PumpWater(true);
         Sound.Play("loc02_hose_working");
         yield return Wait.Seconds(StageSeconds);
@@ -48,7 +48,7 @@ public sealed class Loc02Pump : SceneSingleton<Loc02Pump>
 
         Sound.Play("loc02_water_splash");
         Loc02Grass.Instance.ShowMGPointer(true);
-        World.Display.CursorVisible = true;
+        CursorManager.Instance.HideCursor(false);
         yield return Wait.Seconds(StageSeconds);
 
         L2DropHandler.Instance.ShowDrops(true);
