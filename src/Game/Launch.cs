@@ -3,6 +3,9 @@ namespace Brambleworks.Game;
 /// <summary>The start of the program: what can be built, who lives for the whole run, and the first scene.</summary>
 public static class Launch
 {
+    /// <summary>The game's locations, in the order of play.</summary>
+    public static IReadOnlyList<Location> Locations { get; } = [new Loc01Location(), new Loc02Location()];
+
     /// <param name="addFixtures">Further scenes and templates, for tests.</param>
     public static World Start(WorldSetup setup, Action<Blueprints>? addFixtures = null)
     {
@@ -23,10 +26,8 @@ public static class Launch
         CutsceneScene.AddTo(blueprints);
         Effects.AddTo(blueprints);
         StripBuilder.AddTo(blueprints);
-        Loc01Scene.AddTo(blueprints);
-        Loc01MGManager.AddTo(blueprints);
-        Loc02Scene.AddTo(blueprints);
-        Loc02MGManager.AddTo(blueprints);
+        foreach (var location in Locations)
+            location.AddTo(blueprints);
     }
 
     /// <summary>Each is created as it is added, so the order is the order of their needs.</summary>

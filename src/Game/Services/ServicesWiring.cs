@@ -14,7 +14,7 @@ public static class ServicesWiring
         new Node(nameof(CheatManager)).Add(new CheatManager());
     }
 
-    public static void AddToLocation(Node hud)
+    public static void AddToLocation(Node hud, Location location)
     {
         var signals = new Node("Signals");
 
@@ -24,14 +24,7 @@ public static class ServicesWiring
         signals.Add(new SignalHintsCount { _targetCount = 0 }).OnSignal += timer.Activate;
 
         // The rectangle comes at a few breathers, when something has just been achieved.
-        Signal[] breathers =
-        [
-            new SignalQuestComplete { _questIDToSignal = "Q108" },
-            new SignalItemCollected { _collectedItemToSignal = "ci_battery" },
-            new SignalMiniGameComplete { _minigame = new MiniGameId(1, Loc01MGManager.Switchboard).Name },
-            new SignalInterstitialsCount { _countToSignal = 5 },
-        ];
-        foreach (var breather in breathers)
+        foreach (var breather in location.Breathers().Append(new SignalInterstitialsCount { _countToSignal = 5 }))
             signals.Add(breather).OnSignal += ShowRectangle;
 
         if (CheatManager.Instance.active)
@@ -54,9 +47,8 @@ public static class ServicesWiring
             [
                 node.Add(new AdsBannerHider_Tutorial()),
                 node.Add(new AdsBannerHider_MiniGame()),
-
-                // The inside of the jam jar, which is cramped enough.
-                node.Add(new AdsBannerHider_Location { _sceneIndex = 1, _location = Areas.NameOf(Areas.D) }),
+                .. Launch.Locations.SelectMany(location => location.CrampedAreas.Select(area => node.Add(
+                    new AdsBannerHider_Location { _sceneIndex = location.Number, _location = Areas.NameOf(area) }))),
             ],
         });
 

@@ -103,7 +103,9 @@ public abstract class YardTest : Core.CoreTest
         _ = new Node("Canvas") { Tag = "Canvas", Depth = Depths.Canvas };
 
         var rig = new Node("Rig");
-        rig.Add(new YardCamera { target_AreaA = a, target_AreaB = b, target_AreaC = a, target_AreaD = a });
+        var yardCamera = new YardCamera();
+        yardCamera.Aim(2, new AreaMap(b: new(1, 0), c: new(0, 0, IsOverlay: true), d: new(0, 0, IsOverlay: true)), a, b, a, a);
+        rig.Add(yardCamera);
         var camera = Camera.Create(rig);
         camera.Node.Add(new TouchCamera());
         var panels = new Node("HiddenPanels", camera.Overlay) { Depth = Depths.Panels }.Add(new YardPanels());
@@ -134,18 +136,22 @@ public abstract class YardTest : Core.CoreTest
 
     sealed class YardPanels() : HiddenPanelsManager(new CloseUp("aJar", Areas.A, "ui_click"));
 
-    sealed class YardCamera() : AreaCamera(2)
+    sealed class YardCamera : AreaCamera
     {
-        protected override IReadOnlyList<Neighbour> Neighbours =>
-            [new(Areas.A, Way.Right, Areas.B, () => Progress.Loc02.Q202Done), new(Areas.B, Way.Left, Areas.A)];
+        protected override IReadOnlyList<Gate> Gates => [new(Areas.A, Areas.B, () => Progress.Loc02.Q202Done)];
     }
 
     sealed class YardScript : QuestScript
     {
-        public YardScript() => OnAllOf(
-            "Q202",
-            [new("ci_gear", "item_collect_sound", () => { }), new("ci_spring", "item_collect_sound", () => { })],
-            isWhole: () => !Held("ci_gear").takenStatus && !Held("ci_spring").takenStatus,
-            whenWhole: () => { });
+        public YardScript()
+        {
+            OnAllOf(
+                "Q202",
+                [new("ci_gear", "item_collect_sound", () => { }), new("ci_spring", "item_collect_sound", () => { })],
+                isWhole: () => !Held("ci_gear").takenStatus && !Held("ci_spring").takenStatus,
+                whenWhole: () => { });
+            string[] water = ["ci_drop", "ci_bottle"];
+            Combine(new(water, () => water.All(part => Held(part).collected), "ci_bottle_full", TakesStep: "Q206c"));
+        }
     }
 }

@@ -86,8 +86,8 @@ public sealed class Explorer(Robot robot, Walkthrough map)
         for (Steady(); CurrentArea != area; Steady())
         {
             var passage = FirstLeg(CurrentArea, area, []) ?? throw robot.Failure($"no way leads to {Areas.NameOf(area)}");
-            robot.Click(In(passage.From, passage.Control));
-            robot.WaitUntil(() => CurrentArea != passage.From, patience: 3, $"\"{passage.Control}\" to lead on");
+            robot.Click(passage.Control);
+            robot.WaitUntil(() => CurrentArea != passage.From, patience: 3, $"\"{passage.Control.Name}\" to lead on");
         }
         Looking?.Invoke(Areas.NameOf(area));
     }
@@ -114,7 +114,7 @@ public sealed class Explorer(Robot robot, Walkthrough map)
             return;
         var area = AreaOf(closeUp);
         GoTo(area);
-        var openers = map.Openers[closeUp.Name].Select(name => In(area, name)).ToList();
+        var openers = Walkthrough.Openers(closeUp.Name).ToList();
         openers.ForEach(Uncover);
         robot.Click(openers.FindLast(opener => opener.IsShown) ?? openers[0]);
         robot.WaitUntil(() => closeUp.IsShown, patience: 2, $"{closeUp.Name} to open");
@@ -184,7 +184,9 @@ public sealed class Explorer(Robot robot, Walkthrough map)
         }
     }
 
-    Passage? FirstLeg(int from, int to, int[] visited) => map.Passages.FirstOrDefault(passage =>
-        passage.From == from && !visited.Contains(passage.To)
+    /// <summary>Of two controls for one way, the one that is shown.</summary>
+    static Passage? FirstLeg(int from, int to, int[] visited) => Walkthrough.Passages
+        .OrderBy(passage => passage.Control.IsShown ? 0 : 1)
+        .FirstOrDefault(passage => passage.From == from && !visited.Contains(passage.To)
             && (passage.To == to || FirstLeg(passage.To, to, [.. visited, from]) is not null));
 }

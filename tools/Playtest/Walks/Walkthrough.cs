@@ -4,25 +4,35 @@ namespace Brambleworks.Playtest;
 public sealed record Goal(string Name, Func<bool> IsMet, Action<Explorer> Act);
 
 /// <summary>The node in one area that is clicked to get to another.</summary>
-public sealed record Passage(int From, int To, string Control);
+public sealed record Passage(int From, int To, Node Control);
 
 /// <summary>
-/// How a location is played: its ways, and goals in an order that works. A goal that is already met is passed over, so
-/// a walk can take up from any state.
+/// How a location is played: goals in an order that works. A goal that is already met is passed over, so a walk can
+/// take up from any state. Its ways and the openers of its close-ups the robot reads from the scene.
 /// </summary>
 public abstract class Walkthrough(int number)
 {
-    public static IReadOnlyList<Walkthrough> All { get; } = [new Loc01Walkthrough(), new Loc02Walkthrough()];
+    /// <summary>One for each location of the game, found by its class, so that a new location needs no list.</summary>
+    public static IReadOnlyList<Walkthrough> All { get; } =
+    [
+        .. typeof(Walkthrough).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Walkthrough)) && !type.IsAbstract)
+            .Select(type => (Walkthrough)Activator.CreateInstance(type)!)
+            .OrderBy(walkthrough => walkthrough.Number),
+    ];
 
     public int Number => number;
     public string Location => SceneNames.Locations[number - 1];
 
     public abstract IReadOnlyList<Goal> Goals { get; }
 
-    public abstract IReadOnlyList<Passage> Passages { get; }
+    /// <summary>Every control that leads from one area to another, shown or not.</summary>
+    public static IEnumerable<Passage> Passages => World.Current.Root.All<AreaPassage>().Select(passage =>
+        new Passage(Areas.IndexOf(passage.Node.Nearest<AreaManager>()!.Name), passage.to, passage.Node));
 
-    /// <summary>For each close-up, the names of the nodes in its area that open it; any that is shown will do.</summary>
-    public abstract IReadOnlyDictionary<string, string[]> Openers { get; }
+    /// <summary>The nodes that open a close-up; any that is shown will do.</summary>
+    public static IEnumerable<Node> Openers(string closeUp) =>
+        World.Current.Root.All<CloseUpOpener>().Where(opener => opener.closeUp == closeUp).Select(opener => opener.Node);
 
     /// <summary>For each node that is hidden until something is opened, the name of that something.</summary>
     public virtual IReadOnlyDictionary<string, string> Lids { get; } = new Dictionary<string, string>();

@@ -30,3 +30,18 @@ public sealed class LocPointerToArea(string areaName) : Component
         Node.Ensure<AreaChanger>();
     }
 }
+
+/// <summary>Says which area a control leads to, whatever leads there when it is clicked.</summary>
+public sealed class AreaPassage : Component
+{
+    public required int to;
+
+    /// <summary>The side on which the map puts that area; null for an area shown over another.</summary>
+    public required GamepadManager.Directions? direction;
+}
+
+/// <summary>Says which close-up a control opens, whatever opens it when it is clicked.</summary>
+public sealed class CloseUpOpener : Component
+{
+    public required string closeUp;
+}

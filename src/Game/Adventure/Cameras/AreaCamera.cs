@@ -1,27 +1,39 @@
 namespace Brambleworks.Game.Adventure;
 
-/// <summary>A swipe from one area to another.</summary>
-/// <param name="IsOpen">Null for a way that is always open.</param>
-public sealed record Neighbour(int From, string Swipe, int To, Func<bool>? IsOpen = null);
+/// <summary>A way between neighbours that opens only once something is done.</summary>
+public sealed record Gate(int From, int To, Func<bool> IsOpen);
 
 /// <summary>The middle area that the camera passes on its way between two that do not touch.</summary>
 public sealed record Detour(int From, int To, int Via);
 
-/// <summary>The camera of a location with one target to an area. Each location gives its map and its extras.</summary>
-public abstract class AreaCamera(int location) : LocSmoothCamera2D
+/// <summary>
+/// The camera of a location with one target to an area. The location's map says which areas touch; each camera gives
+/// only its gates, its detours and its extras.
+/// </summary>
+public abstract class AreaCamera : LocSmoothCamera2D
 {
-    public required Node target_AreaA, target_AreaB, target_AreaC, target_AreaD;
-
+    int location;
+    AreaMap map = null!;
     Routine? lastDetour;
+
+    public Node target_AreaA { get; private set; } = null!;
+    public Node target_AreaB { get; private set; } = null!;
+    public Node target_AreaC { get; private set; } = null!;
+    public Node target_AreaD { get; private set; } = null!;
 
     public override bool IsUnderWay => lastDetour is { IsRunning: true };
 
-    protected abstract IReadOnlyList<Neighbour> Neighbours { get; }
+    /// <summary>Ways between neighbours that are shut until their condition holds; every other way is open.</summary>
+    protected virtual IReadOnlyList<Gate> Gates => [];
 
     protected virtual IReadOnlyList<Detour> Detours => [];
 
     /// <summary>How long the camera stays in a middle area.</summary>
     protected virtual float DetourSeconds => 1;
+
+    /// <summary>Called once, by the scene, before the camera is on its node.</summary>
+    public void Aim(int number, AreaMap areas, Node a, Node b, Node c, Node d) =>
+        (location, map, target_AreaA, target_AreaB, target_AreaC, target_AreaD) = (number, areas, a, b, c, d);
 
     public override Node? GetArea(string areaName) => TargetOf(Areas.IndexOf(areaName));
 
@@ -100,10 +112,12 @@ public abstract class AreaCamera(int location) : LocSmoothCamera2D
     }
 
     int OpenNeighbour(string swipe) =>
-        Neighbours
-            .Where(way => Areas.NameOf(way.From) == currentArea && way.Swipe == swipe && way.IsOpen?.Invoke() != false)
+        map.Neighbours
+            .Where(way => Areas.NameOf(way.From) == currentArea && way.Swipe == swipe && IsOpen(way.From, way.To))
             .Select(way => way.To)
             .FirstOrDefault(Areas.Nowhere);
+
+    bool IsOpen(int from, int to) => Gates.All(gate => gate.From != from || gate.To != to || gate.IsOpen());
 
     Node? TargetOf(int index) => index switch
     {

@@ -40,6 +40,9 @@ public abstract class LocSmoothCamera2D : SceneSingleton<LocSmoothCamera2D>
             ChangeLocation(neighbour);
     }
 
+    /// <summary>The back button, with nothing open, leads out of an area that is shown over another.</summary>
+    public virtual void LeaveOverlay() { }
+
     public virtual int FindAreaByX(bool right) => Areas.Nowhere;
 
     public virtual int FindAreaByY(bool up) => Areas.Nowhere;

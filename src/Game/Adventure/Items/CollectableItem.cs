@@ -91,7 +91,7 @@ public sealed class CollectableItem : Component, IPressable
         Effects.Show(Effects.AfterTake, Node);
         LeaveTheScene();
         if (!SaveManager.Instance.HasKey("aACH_02"))
-            ItemExtras.Award("aTutorial_02", "ACH_02");
+            AchievementManager.Instance.Award("aTutorial_02", "ACH_02");
     }
 
     void LeaveTheScene()

@@ -78,7 +78,7 @@ public sealed class Inventory : PersistentSingleton<Inventory>
         var scene = ProfileManager.Instance.GetScene();
         foreach (var item in allItemsList.Where(item => item.takenStatus && item.location == scene))
             Strip?.CreateItem(item);
-        foreach (var combination in ItemExtras.Combinations.Where(IsUnderWay))
+        foreach (var combination in Script?.Combinations.Where(IsUnderWay) ?? [])
             CombineSoon(combination);
     }
 
@@ -159,10 +159,13 @@ public sealed class Inventory : PersistentSingleton<Inventory>
 
     void CheckExtraOperation(string collectable)
     {
-        ItemExtras.OnPickUp.GetValueOrDefault(collectable)?.Invoke();
-        foreach (var combination in ItemExtras.Combinations.Where(combination => combination.Parts.Contains(collectable)))
+        Script?.PickedUp(collectable);
+        foreach (var combination in Script?.Combinations.Where(combination => combination.Parts.Contains(collectable)) ?? [])
             CombineSoon(combination);
     }
+
+    /// <summary>The location's own rules for its items.</summary>
+    static QuestScript? Script => QuestScript.InstanceOrNull;
 
     bool IsUnderWay(Combination combination) => combination.Parts.Any(part => GetInventoryItemByName(part)?.takenStatus == true);
 

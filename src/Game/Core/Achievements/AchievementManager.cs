@@ -8,6 +8,13 @@ public sealed class AchievementManager : PersistentSingleton<AchievementManager>
     /// <summary>In the order in which they were unlocked.</summary>
     public List<string> GetAchievements() => SaveManager.Instance.LoadAchievements();
 
+    /// <summary>Unlocks it, and marks in the profile the deed that earned it.</summary>
+    public void Award(string marker, string achievementID)
+    {
+        ProfileManager.Instance.SaveString(marker, "Done");
+        UnlockAchievement(achievementID);
+    }
+
     public void UnlockAchievement(string achievementID)
     {
         var unlocked = GetAchievements();

@@ -36,22 +36,14 @@ public sealed partial class GamepadManager
             builder.Close();
         else if (MainMenuManager.InstanceOrNull is not null)
             topMenu?.Node.Find("closeButton")?.Submit();
-        else if (LocSmoothCamera2D.InstanceOrNull is ILoc01CameraSpecial camera)
-            CheckActivePanelsForLoc01(camera);
         else
             CheckActivePanels();
     }
 
-    /// <summary>With nothing open, the way back leads out of the jar.</summary>
-    static void CheckActivePanelsForLoc01(ILoc01CameraSpecial camera)
-    {
-        if (GameManager.Instance is { windowStatus: false, mgStatus: false } && camera.IsAreaDGOActive)
-            camera.SwitchAD();
-        CheckActivePanels();
-    }
-
     static void CheckActivePanels()
     {
+        if (GameManager.Instance is { windowStatus: false, mgStatus: false })
+            LocSmoothCamera2D.InstanceOrNull?.LeaveOverlay();
         MiniGameManager.InstanceOrNull?.DestroyActiveMG();
         if (GameManager.Instance.windowStatus)
             HiddenPanelsManager.InstanceOrNull?.HideTargetPanel();

@@ -1,12 +1,8 @@
 namespace Brambleworks.Game.Locations;
 
-/// <summary>Where an area lies, in whole areas from area A.</summary>
-/// <param name="IsOverlay">It is hidden at first, and shown over the area that lies there.</param>
-public readonly record struct AreaPlace(int Right, int Up, bool IsOverlay = false);
-
 /// <summary>
-/// All that every location's scene has: four area pictures, close-ups, the pieces in them, the cameras and the HUD. A
-/// location makes one and wires its own objects into it.
+/// All that every location's scene has: four area pictures laid out by the map, close-ups, the pieces in them, the
+/// location's script and puzzles, the cameras and the HUD. A location makes one and wires its own objects into it.
 /// </summary>
 public sealed class LocationScene
 {
@@ -17,16 +13,17 @@ public sealed class LocationScene
     const float OverlayDepth = -10, BlockDepth = -20;
 
     readonly string folder;
+    readonly AreaMap map;
     readonly List<Node> blocks = [];
     readonly LocContentManager content = new() { collectables = [], questObjects = [] };
 
-    public LocationScene(string name, LocationManager manager, HiddenPanelsManager panels, AreaPlace b, AreaPlace c, AreaPlace d)
+    public LocationScene(Location location)
     {
-        folder = $"Locations/{name}";
+        (folder, map) = ($"Locations/{location.Scene}", location.Map);
 
         // First of all, so that the strip is rebuilt before any object's restore can add to it.
-        AddSystem(manager);
-        (A, B, C, D) = (AddArea(Areas.A, default), AddArea(Areas.B, b), AddArea(Areas.C, c), AddArea(Areas.D, d));
+        AddSystem(location.CreateManager());
+        (A, B, C, D) = (AddArea(Areas.A), AddArea(Areas.B), AddArea(Areas.C), AddArea(Areas.D));
         AddSystem(new AreaBlocks { blocks = blocks });
         AddSystem(content);
         _ = new Node("Canvas") { Tag = "Canvas", Depth = Depths.Canvas };
@@ -34,10 +31,16 @@ public sealed class LocationScene
         Rig = new Node("Rig");
         var camera = Camera.Create(Rig);
         camera.Node.Add(new TouchCamera());
-        new Node("HiddenPanels", camera.Overlay) { Depth = Depths.Panels }.Add(panels);
-        CloseUps = panels.CloseUps.ToDictionary(closeUp => closeUp.Name, closeUp => AddCloseUp(closeUp, panels));
+        Panels = new Node("HiddenPanels", camera.Overlay) { Depth = Depths.Panels }.Add(location.CreatePanels());
+        CloseUps = Panels.CloseUps.ToDictionary(closeUp => closeUp.Name, AddCloseUp);
         Hud = HudBuilder.AddTo(camera);
-        ServicesWiring.AddToLocation(Hud);
+        ServicesWiring.AddToLocation(Hud, location);
+
+        AddSystem(location.CreateScript());
+        AddSystem(location.CreatePuzzles());
+        var areaCamera = location.CreateCamera();
+        areaCamera.Aim(location.Number, map, A.Root, B.Root, C.Root, D.Root);
+        Rig.Add(areaCamera);
     }
 
     public Picture A { get; }
@@ -46,7 +49,9 @@ public sealed class LocationScene
     public Picture D { get; }
     public IReadOnlyDictionary<string, Picture> CloseUps { get; }
 
-    /// <summary>The node for the location's area camera.</summary>
+    public HiddenPanelsManager Panels { get; }
+
+    /// <summary>The node of the location's area camera.</summary>
     public Node Rig { get; }
 
     public Node Hud { get; }
@@ -81,11 +86,18 @@ public sealed class LocationScene
         AddSlot(node);
     }
 
-    /// <summary>Makes a node open a close-up, or anything else that is looked into.</summary>
+    /// <summary>Makes a node open a puzzle, or anything else that is looked into.</summary>
     public static void AddOpener(Node node, Action open)
     {
         node.OnClick(open);
         node.Ensure<CursorSearchCharger>();
+    }
+
+    /// <summary>Makes a node open one of the close-ups, on the terms of <paramref name="open"/>.</summary>
+    public static void AddOpener(Node node, string closeUp, Action open)
+    {
+        AddOpener(node, open);
+        node.Add(new CloseUpOpener { closeUp = closeUp });
     }
 
     /// <summary>A slot has had its item, and opens a puzzle from now on.</summary>
@@ -96,11 +108,23 @@ public sealed class LocationScene
         AddOpener(node, () => MiniGameManager.Instance.LoadMG(puzzle));
     }
 
-    /// <summary>Makes a node lead to another area, which lies in that direction.</summary>
-    public static void AddPassage(Node node, int area, GamepadManager.Directions direction)
+    /// <summary>Makes a node lead to another area.</summary>
+    public void AddPassage(Node node, int area)
     {
-        node.Add(new GamepadDPADSwitcher { Direction = direction });
+        MarkPassage(node, area);
         node.Add(new LocPointerToArea(Areas.NameOf(area)));
+    }
+
+    /// <summary>
+    /// Says that a node, which has a way of its own to lead there, leads to another area. Once it is a way, the D-pad
+    /// presses it towards the side on which the map puts that area.
+    /// </summary>
+    public void MarkPassage(Node node, int area)
+    {
+        var from = Areas.IndexOf(node.Nearest<AreaManager>()?.Name ?? "");
+        if (from == 0)
+            throw new InvalidOperationException($"{node} lies in no area.");
+        node.Add(new AreaPassage { to = area, direction = Way.ToDirection(map.WayTo(from, area)) });
     }
 
     /// <summary>Puts a marker's picture on a box of the area, and returns the box to show and hide it by.</summary>
@@ -122,8 +146,9 @@ public sealed class LocationScene
         layer.Parent!.Add(new Lead(layer, holds));
     }
 
-    Picture AddArea(int index, AreaPlace place)
+    Picture AddArea(int index)
     {
+        var place = map[index];
         var area = Picture.Load($"{folder}/{Areas.NameOf(index)}");
         var root = area.Root;
         root.Position = new Vector2(place.Right, place.Up) * root.Frame.Size;
@@ -144,8 +169,9 @@ public sealed class LocationScene
         return area;
     }
 
-    Picture AddCloseUp(CloseUp closeUp, HiddenPanelsManager panels)
+    Picture AddCloseUp(CloseUp closeUp)
     {
+        var panels = Panels;
         var picture = Picture.Load($"{folder}/CloseUps/{closeUp.Name}", panels.Node);
         picture.Root.Active = false;
         picture.Root.Add(new Sublocation());

@@ -6,13 +6,35 @@ public readonly record struct Placement(string Step, string Item, string Slot);
 /// <summary>One of several items that a step needs on one slot, with the sound and the effect of fitting it.</summary>
 public sealed record Fitting(string Item, string Sound, Action Fit);
 
-/// <summary>Turns a location's steps into effects. A location's script is a table, filled in by its constructor.</summary>
+/// <summary>Items that join into another once all their pieces are found.</summary>
+/// <param name="IsReady">Reads only what is saved, so that it gives the same answer after a relaunch.</param>
+public sealed record Combination(string[] Parts, Func<bool> IsReady, string Result, string TakesStep, string? EndsStep = null);
+
+/// <summary>
+/// A location's whole flow as one table, filled in by its script's constructor: what each step does and makes ready,
+/// what each puzzle does once won or skipped, what picking up certain items does, and which items join.
+/// </summary>
 public abstract class QuestScript : SceneSingleton<QuestScript>
 {
     readonly Dictionary<string, Action<Placement>> handlers = [];
     readonly Dictionary<string, string[]> followUps = [];
+    readonly Dictionary<int, Action> puzzleOutcomes = [];
+    readonly Dictionary<string, Action> pickUps = [];
+    readonly HashSet<string> doneByObjects = [];
+    readonly List<Combination> combinations = [];
 
     public event Action<string>? OnQuestDone;
+
+    /// <summary>The steps that this script answers for: those with a handler, and those that objects complete.</summary>
+    public IEnumerable<string> Steps => handlers.Keys.Concat(doneByObjects);
+
+    public IReadOnlyList<Combination> Combinations => combinations;
+
+    /// <summary>What a puzzle does to the location, won or skipped. Nothing, for one whose screen does it all.</summary>
+    public void PuzzleDone(int puzzle) => puzzleOutcomes.GetValueOrDefault(puzzle)?.Invoke();
+
+    /// <summary>What picking up a piece of an item does besides counting it.</summary>
+    public void PickedUp(string item) => pickUps.GetValueOrDefault(item)?.Invoke();
 
     /// <summary>A step without a handler, or an item that is not the handler's, changes nothing.</summary>
     public void ActionQuest(string questID, string item, string slot = "")
@@ -58,6 +80,19 @@ public abstract class QuestScript : SceneSingleton<QuestScript>
 
     /// <summary>A step of its own shape, whose handler does everything.</summary>
     protected void On(string step, Action<Placement> handler) => handlers.Add(step, handler);
+
+    /// <summary>Steps that no item completes: an object or a puzzle of the location marks them done.</summary>
+    protected void DoneByObjects(params string[] steps) => doneByObjects.UnionWith(steps);
+
+    protected void OnPuzzle(int puzzle, Action outcome) => puzzleOutcomes.Add(puzzle, outcome);
+
+    protected void OnPickUp(string item, Action effect) => pickUps.Add(item, effect);
+
+    protected void Combine(Combination combination) => combinations.Add(combination);
+
+    /// <summary>Each part is one object, named exactly like its item, whose name the profile holds once it is taken.</summary>
+    protected void CombinePair(string[] parts, string result, string takesStep, string endsStep) =>
+        Combine(new(parts, () => parts.All(ProfileManager.Instance.HasKey), result, takesStep, endsStep));
 
     /// <summary>Once <paramref name="done"/> is done, the others are ready for their items.</summary>
     protected void Readies(string done, params string[] steps) => followUps.Add(done, steps);

@@ -11,6 +11,7 @@ public sealed class Loc01QuestImplementation : QuestScript
         WayToTheCellar();
         WayToTheJar();
         WayToTheSafe();
+        PickUps();
 
         Readies("Q108", "Q111");
         Readies("Q111", "Q104");
@@ -48,6 +49,13 @@ public sealed class Loc01QuestImplementation : QuestScript
         Log.Info($"{cabin.wires}");
         Log.Info($"{cabin.battery}");
     });
+
+    void PickUps()
+    {
+        OnPickUp("ci_plug", () => Loc01APointer.InstanceOrNull?.ShowPointerToB());
+        OnPickUp("ci_safe_key", () => World.Current.FindTagged("SunRaysEffect")?.Destroy());
+        CombinePair(["ci_hook", "ci_stick"], "hookstick", takesStep: "Q107b", endsStep: "Q107");
+    }
 
     void Signpost()
     {

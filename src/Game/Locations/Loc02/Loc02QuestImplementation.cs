@@ -3,6 +3,8 @@ namespace Brambleworks.Game.Locations;
 /// <summary>What each step of location 2 does, in the order of play.</summary>
 public sealed class Loc02QuestImplementation : QuestScript
 {
+    const int WaterPieces = 8;
+
     static readonly string[] PotSteps = ["Q206", "Q206b", "Q206c"];
 
     public Loc02QuestImplementation()
@@ -12,6 +14,8 @@ public sealed class Loc02QuestImplementation : QuestScript
         Railway();
         WayToTheValve();
         WayToThePart();
+        Puzzles();
+        PickUps();
 
         Readies("Q201", "Q201_2");
         Readies("Q201_2", "Q202", "Q207", "Q210");
@@ -179,6 +183,43 @@ public sealed class Loc02QuestImplementation : QuestScript
             Loc02Fly.Instance.FlyAway();
             Loc02Computer.Instance.EnableButton();
         });
+    }
+
+    void Puzzles()
+    {
+        OnPuzzle(Loc02MGManager.DoorLock, () =>
+        {
+            Journal.Instance.SetQuestInvStatus("Q209");
+            Loc02HouseDoor.Instance.OpenDoor();
+        });
+        OnPuzzle(Loc02MGManager.Buckets, () =>
+        {
+            LocSmoothCamera2D.Instance.ChangeLocation(Areas.C);
+            Take("Q204");
+            Loc02Buckets.Instance.ShowMGPointer(false);
+            Loc02Buckets.Instance.DestroyGO();
+            Loc02Pump.Instance.ShowBuckets(true);
+        });
+        OnPuzzle(Loc02MGManager.Grass, () =>
+        {
+            Journal.Instance.SetQuestInvStatus("Q203");
+            Loc02Grass.Instance.ShowMGPointer(false);
+            Loc02Grass.Instance.ShowKey(true);
+            Take("Q203");
+        });
+        OnPuzzle(Loc02MGManager.Antenna, () =>
+        {
+            Loc02Antenna.Instance.ShowMGPointer(false);
+            Loc02Antenna.Instance.DestroyGO();
+        });
+    }
+
+    /// <summary>The drops and the bottle fill the bottle, which is whole once all the drops are in.</summary>
+    void PickUps()
+    {
+        OnPickUp("ci_drop", () => Progress.Loc02.Q206Counter++);
+        OnPickUp("ci_bottle", () => Progress.Loc02.Q206Counter++);
+        Combine(new(["ci_drop", "ci_bottle"], () => Progress.Loc02.Q206Counter >= WaterPieces, "ci_bottle_full", TakesStep: "Q206c"));
     }
 
     void Bloom()

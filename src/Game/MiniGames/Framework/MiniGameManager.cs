@@ -32,7 +32,10 @@ public abstract class MiniGameManager(int location, int count, float? closeDelay
     public void SetMGDoneStatus(int index)
     {
         if (index >= 1 && index <= count)
+        {
             Record(index);
+            QuestScript.Instance.PuzzleDone(index);
+        }
         if (closeDelay is { } seconds && activeMG is { } screen)
             After(seconds, () => Close(screen));
     }

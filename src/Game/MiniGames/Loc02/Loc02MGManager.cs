@@ -15,10 +15,4 @@ public sealed class Loc02MGManager() : MiniGameManager(location: 2, count: 5, cl
     }
 
     protected override void OnLoadRequested(int index) => Log.Info($"MG {index} Load");
-
-    protected override void Record(int index)
-    {
-        base.Record(index);
-        MGImplementation.Execute(index);
-    }
 }

@@ -53,17 +53,9 @@ public sealed class BoundTutorialTests : IDisposable
 
     static void Build()
     {
-        var scene = new LocationScene(
-            "Loc01", new Loc01Manager(), new Loc01HiddenPanelsManager(), new(1, 0), new(1, -1), new(0, 0, true));
+        var firstStep = new FirstStep();
+        var scene = new LocationScene(new Bare(firstStep));
         var (area, stuff) = (scene.A, new Node("stuff"));
-        scene.Rig.Add(new Loc01SmoothCamera2D
-        {
-            target_AreaA = area.Root,
-            target_AreaB = scene.B.Root,
-            target_AreaC = scene.C.Root,
-            target_AreaD = scene.D.Root,
-            AreaDGO = scene.D.Root,
-        });
         var tutorial = LocationScene.AddSystem(new Loc01Tutorial
         {
             stick = area["stick"],
@@ -76,7 +68,7 @@ public sealed class BoundTutorialTests : IDisposable
             wheelToNail = Marker("wheelToNail"),
             wheelToPointer = Marker("wheelToPointer"),
         });
-        LocationScene.AddSystem(new FirstStep()).OnQuestDone += _ => tutorial.PointToClosetDoor();
+        firstStep.OnQuestDone += _ => tutorial.PointToClosetDoor();
         scene.AddGiver(area["stick"]);
         LocationScene.AddSlot(area["stick"]);
         scene.AddGiver(area["closet"]).Node.OnClick(tutorial.OpenCloset);
@@ -91,6 +83,24 @@ public sealed class BoundTutorialTests : IDisposable
         CollectableItem Piece(string name) => area[name].Require<CollectableItem>();
 
         Node Marker(string name) => new(name, stuff) { Active = false };
+    }
+
+    /// <summary>Location 1's pictures and systems, with a script of one step and none of the location's own wiring.</summary>
+    sealed class Bare(QuestScript script) : Location(1, Launch.Locations[0].Map)
+    {
+        public override LocationManager CreateManager() => new Loc01Manager();
+
+        public override HiddenPanelsManager CreatePanels() => new Loc01HiddenPanelsManager();
+
+        public override QuestScript CreateScript() => script;
+
+        public override MiniGameManager CreatePuzzles() => new Loc01MGManager();
+
+        public override AreaCamera CreateCamera() => new Loc01SmoothCamera2D();
+
+        protected override void Wire(LocationScene scene) { }
+
+        protected override void AddPuzzles(Blueprints blueprints) { }
     }
 
     sealed class FirstStep : QuestScript

@@ -21,6 +21,12 @@ public sealed class Loc01CameraTransitionController(CameraTransitionPoint start,
 
     public override void ChangeLocation(int index) => GoToArea(Areas.NameOf(index));
 
+    public override void LeaveOverlay()
+    {
+        if (IsAreaDGOActive)
+            SwitchAD();
+    }
+
     public override void GoToArea(string areaName)
     {
         var (from, to) = (Row.IndexOf(CurrentIndex), Row.IndexOf(Areas.IndexOf(areaName)));

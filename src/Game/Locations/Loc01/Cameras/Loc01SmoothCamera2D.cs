@@ -1,18 +1,16 @@
 namespace Brambleworks.Game.Locations;
 
-/// <summary>Location 1's camera: B lies right of A and C below B, and D, the inside of the jar, is shown over A.</summary>
-public sealed class Loc01SmoothCamera2D() : AreaCamera(location: 1), ILoc01CameraSpecial
+/// <summary>Location 1's camera. Area D, the inside of the jar, is shown over area A, so the rig stays there.</summary>
+public sealed class Loc01SmoothCamera2D : AreaCamera, ILoc01CameraSpecial
 {
-    public required Node AreaDGO;
+    public Node AreaDGO => target_AreaD;
 
     public bool IsAreaDGOActive => AreaDGO.Active;
 
-    protected override IReadOnlyList<Neighbour> Neighbours { get; } =
+    protected override IReadOnlyList<Gate> Gates { get; } =
     [
-        new(Areas.A, Way.Right, Areas.B, () => Progress.Loc01.Q101_2Done),
-        new(Areas.B, Way.Left, Areas.A),
-        new(Areas.B, Way.Down, Areas.C, () => Progress.Loc01.Q108Done),
-        new(Areas.C, Way.Up, Areas.B),
+        new(Areas.A, Areas.B, () => Progress.Loc01.Q101_2Done),
+        new(Areas.B, Areas.C, () => Progress.Loc01.Q108Done),
     ];
 
     protected override IReadOnlyList<Detour> Detours { get; } =
@@ -38,6 +36,8 @@ public sealed class Loc01SmoothCamera2D() : AreaCamera(location: 1), ILoc01Camer
             LeaveTheJar();
         base.GoToArea(areaName);
     }
+
+    public override void LeaveOverlay() => LeaveTheJar();
 
     public override int FindAreaByY(bool up)
     {

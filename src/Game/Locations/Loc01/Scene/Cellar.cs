@@ -7,8 +7,8 @@ static class Cellar
     {
         var area = scene.C;
         area["toB"].OnClick(area["toB"].Add(new Loc01SwitcherCB()).Switch);
+        scene.MarkPassage(area["toB"], Areas.B);
         area["toB"].Add(new AreaChanger());
-        area["toB"].Add(new GamepadDPADSwitcher { Direction = GamepadManager.Directions.Up });
         Cupboards(area, panels);
         Tenant(scene, area);
         Levers(scene, area);
@@ -21,7 +21,7 @@ static class Cellar
     {
         area["cupboard"].Add(new Loc01AreaCCupboard { open = area["open"], closed = area["closed"] });
         area["hatch"].Add(new L1CupboardC { open = area["hatchOpen"], closed = area["hatchClosed"] });
-        LocationScene.AddOpener(area["open"], panels.ShowCCupboard);
+        LocationScene.AddOpener(area["open"], "cCupboard", panels.ShowCCupboard);
         area.Enter(Motions.SwingIn, "open", "hatchOpen");
     }
 

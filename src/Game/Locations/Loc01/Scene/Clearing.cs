@@ -8,10 +8,10 @@ static class Clearing
         var area = scene.A;
         Signpost(scene, area);
         Closet(scene, area);
-        Jar(area);
+        Jar(scene, area);
         Cabin(area);
         MainLever(area);
-        LocationScene.AddOpener(area["aJar"], panels.ShowAJar);
+        LocationScene.AddOpener(area["aJar"], "aJar", panels.ShowAJar);
         area.Root.Emit(Air.Motes, Air.Petals);
     }
 
@@ -28,7 +28,8 @@ static class Clearing
         scene.AddGiver(area["stick"]);
         LocationScene.AddSlot(area["stick"]);
         LocationScene.AddSlot(area["pointer"]);
-        area["pointer"].Add(new GamepadDPADSwitcher { Direction = GamepadManager.Directions.Right });
+        scene.MarkPassage(area["pointer"], Areas.B);
+        area["pointer"].Ensure<GamepadDPADSwitcher>();
         area.Enter(Motions.PressIn.Then(Clip.Wobble(0.8f, 9)), "pointer");
         area.Enter(Motions.PressIn, "nail");
     }
@@ -44,13 +45,15 @@ static class Clearing
             bubbleCloud = area["bubbleCloud"],
         });
         scene.AddGiver(area["closet"]);
+        area["doorLight"].Add(new CloseUpOpener { closeUp = "bCloset" });
         area.Enter(Motions.SwingIn, "doorOpen");
         area.Enter(Motions.PopIn, "bubbleCloud");
     }
 
-    static void Jar(Picture area)
+    static void Jar(LocationScene scene, Picture area)
     {
         var jar = area["jar"];
+        scene.MarkPassage(jar, Areas.D);
         jar.Add(new AreaAJar { lit = area["jarLit"] });
         jar.OnClick(jar.Add(new Loc01SwitcherAD()).SwitchAD).Interactable = false;
     }

@@ -6,7 +6,7 @@ static class JarHouse
     public static void Wire(LocationScene scene, Loc01HiddenPanelsManager panels)
     {
         var area = scene.D;
-        Door(area);
+        Door(scene, area);
         Dresser(scene, area, panels);
         area["monitor"].Add(new Loc01Monitor { successMessage = area["successMessage"] });
         LocationScene.AddOpener(area["numbersComputer"], area["numbersComputer"].Add(new Loc01NumbersComputer()).ShowMG);
@@ -14,9 +14,10 @@ static class JarHouse
         area.Root.Emit(Air.Motes);
     }
 
-    static void Door(Picture area)
+    static void Door(LocationScene scene, Picture area)
     {
         var door = area["toA"];
+        scene.MarkPassage(door, Areas.A);
         var button = door.OnClick(door.Add(new Loc01SwitcherAD()).SwitchAD);
         door.Add(new AreaChanger());
         // The door lies over the jar, so the second half of a double click would lead straight out again.
@@ -39,15 +40,15 @@ static class JarHouse
             openEmpty = area["drawerOpenEmpty"],
             closed = area["drawerClosed"],
         });
-        Stock(cupboard, panels.ShowDCupboard, scene.CloseUps["dCupboard"]["ci_key_card"], cupboard.ChangeCupboard);
-        Stock(drawer, panels.ShowDDrawer, scene.CloseUps["dDrawer"]["ci_wire_9"], drawer.ChangeDrawer);
+        Stock(cupboard, "dCupboard", panels.ShowDCupboard, scene.CloseUps["dCupboard"]["ci_key_card"], cupboard.ChangeCupboard);
+        Stock(drawer, "dDrawer", panels.ShowDDrawer, scene.CloseUps["dDrawer"]["ci_wire_9"], drawer.ChangeDrawer);
         area.Enter(Motions.SwingIn, "cupboardOpen", "cupboardOpenEmpty", "drawerOpen", "drawerOpenEmpty");
     }
 
-    static void Stock(StockedCupboard cupboard, Action lookInside, Node piece, Action showEmptied)
+    static void Stock(StockedCupboard cupboard, string closeUp, Action lookInside, Node piece, Action showEmptied)
     {
-        LocationScene.AddOpener(cupboard.open, lookInside);
-        LocationScene.AddOpener(cupboard.openEmpty, lookInside);
+        LocationScene.AddOpener(cupboard.open, closeUp, lookInside);
+        LocationScene.AddOpener(cupboard.openEmpty, closeUp, lookInside);
         piece.Require<CollectableItem>().OnTaken += showEmptied;
     }
 }

@@ -9,15 +9,15 @@ static class Lookout
     public static void Wire(LocationScene scene, Loc01HiddenPanelsManager panels)
     {
         var area = scene.B;
-        WayBack(area);
+        WayBack(scene, area);
         Socket(area);
-        Ladder(area);
+        Ladder(scene, area);
         Telescope(scene, area);
         Flower(area);
         Tin(area);
         Switchboard(area, scene.A["jar"].Require<AreaAJar>());
-        LocationScene.AddOpener(area["bBarrel"], panels.ShowBBarrel);
-        LocationScene.AddOpener(area["bHiddenCloset"], panels.ShowBHiddenCloset);
+        LocationScene.AddOpener(area["bBarrel"], "bBarrel", panels.ShowBBarrel);
+        LocationScene.AddOpener(area["bHiddenCloset"], "bHiddenCloset", panels.ShowBHiddenCloset);
         area["hiddenDoor"].Add(new AreaB_ClosetScript());
         area.Root.Emit(Air.Motes, Air.Petals);
     }
@@ -30,9 +30,10 @@ static class Lookout
         effect["key"].PlayAtOnce(Motions.PressIn.With(bite.Times(3).After(0.15f)).Then(Clip.FadeTo(0, 0.2f)));
     }
 
-    static void WayBack(Picture area)
+    static void WayBack(LocationScene scene, Picture area)
     {
         var board = area["toA"];
+        scene.MarkPassage(board, Areas.A);
         var way = board.Add(new Loc01AreaBPointer { pointer = LocationScene.Mark(area["pointerToA"], LocationScene.Arrow) });
         var sparkle = board.Add(new L1AreaBPointerToA { particles = area["particles"] });
         sparkle.particles.Emit(Twinkle);
@@ -50,7 +51,7 @@ static class Lookout
         area.Enter(Motions.FadeIn, "lampOn");
     }
 
-    static void Ladder(Picture area)
+    static void Ladder(LocationScene scene, Picture area)
     {
         var stairs = area["stairs"].Add(new Loc01Stairs
         {
@@ -61,7 +62,10 @@ static class Lookout
         });
         area["pointUp"].Add(new AreaBPointUp());
         foreach (var way in (Node[])[area["pointUp"], stairs.stairsEmpty])
+        {
+            scene.MarkPassage(way, Areas.C);
             way.OnClick(way.Add(new Loc01SwitcherCB()).Switch);
+        }
         area["pointUp"].RockOnClick(4);
         stairs.stairsSmall.RockOnClick();
         LocationScene.AddSlot(stairs.stairsSmall);

@@ -12,8 +12,8 @@ static class CottageYard
         CellarHatch(area);
         Pump(area);
         Grass(area);
-        AddPassage(area["toB"], Areas.B, GamepadManager.Directions.Down);
-        AddPassage(area["toD"], Areas.D, GamepadManager.Directions.Left);
+        scene.AddPassage(area["toB"], Areas.B);
+        scene.AddPassage(area["toD"], Areas.D);
     }
 
     static void House(LocationScene scene, Picture area)
@@ -41,8 +41,8 @@ static class CottageYard
             doorOpened = area["cellarOpened"],
             doorClosed = area["cellarClosed"],
         });
-        AddOpener(hatch.doorClosed, hatch.ClickOnCellarDoor);
-        AddOpener(hatch.doorOpened, hatch.ClickOnCellarDoor);
+        AddOpener(hatch.doorClosed, "cCellar", hatch.ClickOnCellarDoor);
+        AddOpener(hatch.doorOpened, "cCellar", hatch.ClickOnCellarDoor);
         hatch.doorClosed.RockOnClick();
         hatch.cellarLock.RockOnClick(8);
         AddSlot(hatch.cellarLock, "Q203_CellarLock");

@@ -12,8 +12,8 @@ static class Embankment
         Train(area);
         Scales(area);
         WashingLine(scene, area);
-        AddPassage(area["toA"], Areas.A, GamepadManager.Directions.Down);
-        AddPassage(area["toC"], Areas.C, GamepadManager.Directions.Up);
+        scene.AddPassage(area["toA"], Areas.A);
+        scene.AddPassage(area["toC"], Areas.C);
     }
 
     static void Track(LocationScene scene, Picture area)

@@ -7,13 +7,13 @@ static class GardenGate
 {
     public static void Wire(LocationScene scene)
     {
-        Gate(scene.A);
+        Gate(scene, scene.A);
         Fly(scene, scene.A);
         Flight(scene.A);
         Spider(scene.A);
     }
 
-    static void Gate(Picture area)
+    static void Gate(LocationScene scene, Picture area)
     {
         var gate = area["gate"].Add(new Loc02AreaADoor
         {
@@ -25,7 +25,7 @@ static class GardenGate
         gate.broken.RockOnClick();
         AddSlot(gate.broken, "Q201_Door");
         AddSlot(gate.locked, "Q201_2_Door");
-        AddPassage(gate.toB, Areas.B, GamepadManager.Directions.Up);
+        scene.AddPassage(gate.toB, Areas.B);
         area.Enter(Motions.SwingIn, "locked", "opened");
         area.Enter(Motions.PopIn, "toB");
     }

@@ -12,8 +12,8 @@ static class OvenYard
         ToyBox(scene, area);
         Pot(scene, area);
         Computer(area);
-        AddOpener(area["drawer"], area["drawer"].Add(new Loc02DrawerDoor()).ShowCupboard);
-        AddPassage(area["toC"], Areas.C, GamepadManager.Directions.Right);
+        AddOpener(area["drawer"], "dCupboard", area["drawer"].Add(new Loc02DrawerDoor()).ShowCupboard);
+        scene.AddPassage(area["toC"], Areas.C);
     }
 
     static void Oven(Picture area)

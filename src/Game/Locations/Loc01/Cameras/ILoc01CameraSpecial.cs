@@ -1,4 +1,4 @@
-namespace Brambleworks.Game.Adventure;
+namespace Brambleworks.Game.Locations;
 
 /// <summary>What location 1 asks of its camera, whichever of the two it carries.</summary>
 public interface ILoc01CameraSpecial

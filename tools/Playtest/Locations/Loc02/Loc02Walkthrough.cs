@@ -49,22 +49,6 @@ public sealed class Loc02Walkthrough() : Walkthrough(2)
 
     public override bool IsEnding => L2JamMachinePart.IsTaken;
 
-    public override IReadOnlyList<Passage> Passages { get; } =
-    [
-        new(Areas.A, Areas.B, "toB"),
-        new(Areas.B, Areas.A, "toA"),
-        new(Areas.B, Areas.C, "toC"),
-        new(Areas.C, Areas.B, "toB"),
-        new(Areas.C, Areas.D, "toD"),
-        new(Areas.D, Areas.C, "toC"),
-    ];
-
-    public override IReadOnlyDictionary<string, string[]> Openers { get; } = new Dictionary<string, string[]>
-    {
-        ["cCellar"] = ["cellarClosed", "cellarOpened"],
-        ["dCupboard"] = ["drawer"],
-    };
-
     public override IReadOnlyList<string> ShutsAgain { get; } = ["AreaC/cellar/cellarClosed", "AreaC/cellar/cellarOpened"];
 
     static Loc02States Record => Progress.Loc02;

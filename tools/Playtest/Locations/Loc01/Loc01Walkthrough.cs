@@ -44,27 +44,6 @@ public sealed class Loc01Walkthrough() : Walkthrough(1)
 
     public override bool IsEnding => Loc01Safe.IsPartTaken;
 
-    public override IReadOnlyList<Passage> Passages { get; } =
-    [
-        new(Areas.A, Areas.B, "Q101_2_Pointer"),
-        new(Areas.A, Areas.D, "jar"),
-        new(Areas.B, Areas.A, "toA"),
-        new(Areas.B, Areas.C, "pointUp"),
-        new(Areas.C, Areas.B, "toB"),
-        new(Areas.D, Areas.A, "toA"),
-    ];
-
-    public override IReadOnlyDictionary<string, string[]> Openers { get; } = new Dictionary<string, string[]>
-    {
-        ["aJar"] = ["aJar"],
-        ["bBarrel"] = ["bBarrel"],
-        ["bHiddenCloset"] = ["bHiddenCloset"],
-        ["bCloset"] = ["doorLight"],
-        ["cCupboard"] = ["open"],
-        ["dDrawer"] = ["drawerOpen", "drawerOpenEmpty"],
-        ["dCupboard"] = ["cupboardOpen", "cupboardOpenEmpty"],
-    };
-
     public override IReadOnlyDictionary<string, string> Lids { get; } = new Dictionary<string, string>
     {
         ["bHiddenCloset"] = "hiddenDoor",

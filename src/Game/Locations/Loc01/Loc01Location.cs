@@ -2,30 +2,41 @@ using static Brambleworks.Game.Locations.LocationScene;
 
 namespace Brambleworks.Game.Locations;
 
-/// <summary>Location 1, the foot of the bramble: a clearing, a lookout, a root cellar and the inside of a jam jar.</summary>
-public static class Loc01Scene
+/// <summary>
+/// Location 1, the foot of the bramble: a clearing, a lookout right of it, a root cellar below the lookout, and the
+/// inside of a jam jar, shown over the clearing.
+/// </summary>
+public sealed class Loc01Location() : Location(1, new AreaMap(b: new(1, 0), c: new(1, -1), d: new(0, 0, IsOverlay: true)))
 {
-    public static void AddTo(Blueprints blueprints)
+    /// <summary>The inside of the jam jar, which is cramped enough.</summary>
+    public override IReadOnlyList<int> CrampedAreas => [Areas.D];
+
+    public override IReadOnlyList<Signal> Breathers() =>
+    [
+        new SignalQuestComplete { _questIDToSignal = "Q108" },
+        new SignalItemCollected { _collectedItemToSignal = "ci_battery" },
+        new SignalMiniGameComplete { _minigame = new MiniGameId(1, Loc01MGManager.Switchboard).Name },
+    ];
+
+    public override LocationManager CreateManager() => new Loc01Manager();
+
+    public override HiddenPanelsManager CreatePanels() => new Loc01HiddenPanelsManager();
+
+    public override QuestScript CreateScript() => new Loc01QuestImplementation();
+
+    public override MiniGameManager CreatePuzzles() => new Loc01MGManager();
+
+    public override AreaCamera CreateCamera() => new Loc01SmoothCamera2D();
+
+    protected override void AddPuzzles(Blueprints blueprints)
     {
-        blueprints.AddScene("Loc01", Build);
+        Loc01MGManager.AddTo(blueprints);
         blueprints.AddPictureTemplate(Loc01TinNut.KeyAtWork, Lookout.KeyAtWork);
     }
 
-    static void Build()
+    protected override void Wire(LocationScene scene)
     {
-        var panels = new Loc01HiddenPanelsManager();
-        var scene = new LocationScene(
-            "Loc01", new Loc01Manager(), panels, b: new(1, 0), c: new(1, -1), d: new(0, 0, IsOverlay: true));
-        AddSystem(new Loc01QuestImplementation());
-        AddSystem(new Loc01MGManager());
-        scene.Rig.Add(new Loc01SmoothCamera2D
-        {
-            target_AreaA = scene.A.Root,
-            target_AreaB = scene.B.Root,
-            target_AreaC = scene.C.Root,
-            target_AreaD = scene.D.Root,
-            AreaDGO = scene.D.Root,
-        });
+        var panels = (Loc01HiddenPanelsManager)scene.Panels;
         Picture.Load("Locations/Loc01/Soil").Root.Position = scene.C.Root.Position with { X = scene.A.Root.Position.X };
         Clearing.Wire(scene, panels);
         Lookout.Wire(scene, panels);
