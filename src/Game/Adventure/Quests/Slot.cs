@@ -21,6 +21,14 @@ public sealed class Slot : Component, IClickable, IDropTarget, IItemSpriteGetter
         set => leaveGear.Value = value;
     }
 
+    /// <summary>Gives a slot the name by which another step lists it. A name that no step lists is an error.</summary>
+    public static void Rename(Node slot, string name)
+    {
+        if (Journal.Instance.GetQuestFromJournalBySlotName(name) is null)
+            Log.Error($"No step lists the slot \"{name}\" that {slot} is renamed to.");
+        slot.Name = name;
+    }
+
     public void OnPointerClick(PointerEvent pointer) => Guarded(() =>
     {
         if (DragHandler.itemBeingDragged?.Get<DragHandler>() is { } dragged)

@@ -16,6 +16,8 @@ public abstract class LocStates
 
     public bool IsStepDone(string stepId) => IsSet(stepId);
 
+    public bool HasDoneFlag(string stepId) => GetType().GetField(stepId + "Done") is not null;
+
     public void SetStepDone(string stepId) => DoneFlag(stepId).SetValue(this, true);
 
     public bool IsMiniGameDone(int number) => IsSet(MiniGame(number));

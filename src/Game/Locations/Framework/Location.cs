@@ -21,7 +21,13 @@ public abstract class Location(int number, AreaMap map)
 
     public void AddTo(Blueprints blueprints)
     {
-        blueprints.AddScene(Scene, () => Wire(new LocationScene(this)));
+        blueprints.AddScene(Scene, () =>
+        {
+            var scene = new LocationScene(this);
+            Wire(scene);
+            foreach (var disagreement in scene.Script.Disagreements(Scene))
+                Log.Error(disagreement);
+        });
         AddPuzzles(blueprints);
     }
 

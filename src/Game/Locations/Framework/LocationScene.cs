@@ -36,7 +36,7 @@ public sealed class LocationScene
         Hud = HudBuilder.AddTo(camera);
         ServicesWiring.AddToLocation(Hud, location);
 
-        AddSystem(location.CreateScript());
+        Script = AddSystem(location.CreateScript());
         AddSystem(location.CreatePuzzles());
         var areaCamera = location.CreateCamera();
         areaCamera.Aim(location.Number, map, A.Root, B.Root, C.Root, D.Root);
@@ -50,6 +50,8 @@ public sealed class LocationScene
     public IReadOnlyDictionary<string, Picture> CloseUps { get; }
 
     public HiddenPanelsManager Panels { get; }
+
+    public QuestScript Script { get; }
 
     /// <summary>The node of the location's area camera.</summary>
     public Node Rig { get; }

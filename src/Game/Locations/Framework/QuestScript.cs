@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brambleworks.Game.Locations;
 
 /// <summary>An item put on a slot for a step, or a marker that reports the step's action with no slot.</summary>
@@ -17,6 +19,7 @@ public sealed record Combination(string[] Parts, Func<bool> IsReady, string Resu
 public abstract class QuestScript : SceneSingleton<QuestScript>
 {
     readonly Dictionary<string, Action<Placement>> handlers = [];
+    readonly Dictionary<string, string> whereDeclared = [];
     readonly Dictionary<string, string[]> followUps = [];
     readonly Dictionary<int, Action> puzzleOutcomes = [];
     readonly Dictionary<string, Action> pickUps = [];
@@ -25,8 +28,9 @@ public abstract class QuestScript : SceneSingleton<QuestScript>
 
     public event Action<string>? OnQuestDone;
 
-    /// <summary>The steps that this script answers for: those with a handler, and those that objects complete.</summary>
-    public IEnumerable<string> Steps => handlers.Keys.Concat(doneByObjects);
+    /// <summary>The steps that this script answers for: those with a handler, and those that objects or joins complete.</summary>
+    public IEnumerable<string> Steps =>
+        handlers.Keys.Concat(doneByObjects).Concat(combinations.Select(combination => combination.EndsStep).OfType<string>());
 
     public IReadOnlyList<Combination> Combinations => combinations;
 
@@ -47,24 +51,30 @@ public abstract class QuestScript : SceneSingleton<QuestScript>
 
     /// <summary>The usual step: its effects, then the item is used up and the step is done.</summary>
     /// <param name="afterwards">Effects that need the step to be done already.</param>
-    protected void On(string step, string item, Action? effects = null, Action? afterwards = null) => On(step, placed =>
+    protected void On(
+        string step, string item, Action? effects = null, Action? afterwards = null,
+        [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) => On(step, placed =>
     {
         if (placed.Item != item)
             return;
         effects?.Invoke();
         Complete(placed);
         afterwards?.Invoke();
-    });
+    }, file, line);
 
     /// <summary>The usual step, whose effects begin with a sound.</summary>
-    protected void On(string step, string item, string sound, Action effects) => On(step, item, () =>
+    protected void On(
+        string step, string item, string sound, Action effects,
+        [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) => On(step, item, () =>
     {
         Sound.Play(sound);
         effects();
-    });
+    }, file: file, line: line);
 
     /// <summary>A step whose items come in any order. The slot stays in use until the thing is whole.</summary>
-    protected void OnAllOf(string step, Fitting[] fittings, Func<bool> isWhole, Action whenWhole) => On(step, placed =>
+    protected void OnAllOf(
+        string step, Fitting[] fittings, Func<bool> isWhole, Action whenWhole,
+        [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) => On(step, placed =>
     {
         if (Array.Find(fittings, fitting => fitting.Item == placed.Item) is not { } fitting)
             return;
@@ -76,13 +86,37 @@ public abstract class QuestScript : SceneSingleton<QuestScript>
             return;
         whenWhole();
         DoneQuest(step);
-    });
+    }, file, line);
 
     /// <summary>A step of its own shape, whose handler does everything.</summary>
-    protected void On(string step, Action<Placement> handler) => handlers.Add(step, handler);
+    protected void On(
+        string step, Action<Placement> handler, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
+    {
+        handlers.Add(step, handler);
+        whereDeclared[step] = $"{Path.GetFileName(file)}:{line}";
+    }
 
     /// <summary>Steps that no item completes: an object or a puzzle of the location marks them done.</summary>
     protected void DoneByObjects(params string[] steps) => doneByObjects.UnionWith(steps);
+
+    /// <summary>Where the table names a step, for a message that leads to it.</summary>
+    public string WhereDeclared(string step) => whereDeclared.GetValueOrDefault(step, GetType().Name);
+
+    /// <summary>
+    /// The table and the catalogue agree: each of the location's steps is answered for and has a done flag, and each
+    /// handler's step exists. A name misspelt on either side is an error as soon as the location loads.
+    /// </summary>
+    public IEnumerable<string> Disagreements(string location)
+    {
+        var catalogue = Journal.Instance.GetQuestList().Where(step => step.location == location).Select(step => step.id).ToList();
+        foreach (var step in catalogue.Except(Steps))
+            yield return $"Data/Quests.xml: step \"{step}\" of {location} has no handler in {GetType().Name}";
+        foreach (var step in Steps.Except(catalogue))
+            yield return $"{WhereDeclared(step)}: {GetType().Name} answers for \"{step}\", which {location}'s catalogue lacks";
+        var record = ProfileManager.Instance.GetLocationState(location)!;
+        foreach (var step in catalogue.Where(step => !record.HasDoneFlag(step)))
+            yield return $"Data/Quests.xml: step \"{step}\" has no done flag in {record.GetType().Name}";
+    }
 
     protected void OnPuzzle(int puzzle, Action outcome) => puzzleOutcomes.Add(puzzle, outcome);
 

@@ -13,6 +13,9 @@ public sealed class Loc01QuestImplementation : QuestScript
         WayToTheSafe();
         PickUps();
 
+        // The switchboard puzzle wires the jar, which is the whole of this step.
+        DoneByObjects("Q106");
+
         Readies("Q108", "Q111");
         Readies("Q111", "Q104");
         Readies("Q104", "Q103");

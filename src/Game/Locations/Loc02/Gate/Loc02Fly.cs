@@ -7,7 +7,7 @@ public sealed class Loc02Fly : SceneSingleton<Loc02Fly>
 
     public static bool HasLeft => Progress.Loc02 is { Q214Done: true, Q202_2Done: true };
 
-    public void RenameSlot() => flyBroken.Name = "Q202_2_Fly";
+    public void RenameSlot() => Slot.Rename(flyBroken, "Q202_2_Fly");
 
     public void FixPartly() => Node.Animate().SetTrigger("Fix");
 

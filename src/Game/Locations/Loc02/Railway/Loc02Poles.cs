@@ -13,7 +13,7 @@ public sealed class Loc02Poles : SceneSingleton<Loc02Poles>
             QuestGiver.Destroy();
     }
 
-    public void RenameSlot() => slot.Name = "Q216_2_Slot";
+    public void RenameSlot() => Slot.Rename(slot, "Q216_2_Slot");
 
     public void ShowCloth(bool value) => cloth.Active = value;
 

@@ -25,7 +25,7 @@ public sealed class Loc02Oven : SceneSingleton<Loc02Oven>
     public void ShowOvenSmoke() => smoke.Active = ovenFireOrange.Active = true;
 
     public void RenameSlot(int stage) =>
-        oven.Name = stage switch { 1 => "Q208_Oven_With_Clock", 2 => "Q208_Oven_Finished", _ => oven.Name };
+        Slot.Rename(oven, stage switch { 1 => "Q208_Oven_With_Clock", 2 => "Q208_Oven_Finished", _ => oven.Name });
 
     public void ShowOilBottle() => oilBottle.Active = !Record.oilBottle;
 
