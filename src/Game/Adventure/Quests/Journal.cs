@@ -5,16 +5,6 @@ public sealed class Journal : PersistentSingleton<Journal>
 {
     const float OpeningSeconds = 1;
 
-    static readonly Dictionary<string, string> OpeningSteps = new()
-    {
-        ["Loc02"] = "Q201",
-        ["Loc03"] = "Q301",
-        ["Loc04"] = "Q404",
-        ["Loc05"] = "Q501",
-        ["Loc06"] = "Q606",
-        ["Loc07"] = "Q704",
-    };
-
     List<Quest> allQuestsList = [];
 
     /// <summary>Raised with the step's identifier.</summary>
@@ -41,7 +31,8 @@ public sealed class Journal : PersistentSingleton<Journal>
     public List<Quest> GetQuestList() => allQuestsList;
 
     /// <summary>The first entry of a location.</summary>
-    public void EnterLocation()
+    /// <param name="openingStep">The step that the location gives on a first entry, if any.</param>
+    public void EnterLocation(string? openingStep)
     {
         World.Display.CursorVisible = true;
         After(OpeningSeconds, () =>
@@ -50,8 +41,8 @@ public sealed class Journal : PersistentSingleton<Journal>
             if (Profile.GetActiveProfileName() is not { profileScene: var scene })
                 return;
             Log.Info($"Enter Location: {scene}");
-            if (OpeningSteps.TryGetValue(scene, out var step))
-                AddNewQuestByID(step);
+            if (openingStep is not null)
+                AddNewQuestByID(openingStep);
             Profile.SaveString(scene, "start");
         });
     }

@@ -19,7 +19,7 @@ public abstract class LocationManager(int location) : SceneSingleton<LocationMan
         // On a first entry too: a step may have been taken before a quit cut the last opening short.
         Inventory.Instance.DisplayAllSavedItems();
         if (!ProfileManager.Instance.HasKey(ProfileManager.Instance.GetScene()))
-            Journal.Instance.EnterLocation();
+            Journal.Instance.EnterLocation(OpeningStep);
 
         Restore();
         XboxLiveManager.Instance.UpdateRichPresence($"RP_LOC{location:00}");
@@ -27,6 +27,9 @@ public abstract class LocationManager(int location) : SceneSingleton<LocationMan
     }
 
     protected sealed override void OnFrame() => IsRestored = true;
+
+    /// <summary>The step that the journal gives a second after the first entry.</summary>
+    protected virtual string? OpeningStep => null;
 
     protected virtual void StartMusic(SoundManager sound)
     {
