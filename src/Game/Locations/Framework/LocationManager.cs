@@ -26,7 +26,14 @@ public abstract class LocationManager(int location) : SceneSingleton<LocationMan
         CheckLocationStart();
     }
 
-    protected sealed override void OnFrame() => IsRestored = true;
+    protected sealed override void OnFrame()
+    {
+        IsRestored = true;
+        OnEveryFrame();
+    }
+
+    /// <summary>For a location that watches for its own end.</summary>
+    protected virtual void OnEveryFrame() { }
 
     /// <summary>The step that the journal gives a second after the first entry.</summary>
     protected virtual string? OpeningStep => null;
