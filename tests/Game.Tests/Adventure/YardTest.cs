@@ -131,6 +131,8 @@ public abstract class YardTest : Core.CoreTest
 
     sealed class YardManager() : LocationManager(2)
     {
+        protected override string? OpeningStep => "Q201";
+
         protected override void OnCreate() { }
     }
 

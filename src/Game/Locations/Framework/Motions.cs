@@ -25,6 +25,13 @@ public static class Motions
             picture[id].Add(new Entrance(clip));
     }
 
+    /// <summary>Sets motions on a node and shows where they end: a restore that should not be seen to happen.</summary>
+    public static void RestoreAtOnce(this Node node, Action setMotions)
+    {
+        setMotions();
+        node.Animate().Finish();
+    }
+
     /// <summary>Makes a thing answer every click with a small rock, also while it has nothing else to say.</summary>
     public static void RockOnClick(this Node node, float degrees = 1.5f)
     {

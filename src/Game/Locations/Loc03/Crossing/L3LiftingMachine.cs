@@ -36,10 +36,8 @@ public sealed class L3LiftingMachine : SceneSingleton<L3LiftingMachine>
             AddRope(true);
         if (Progress.Loc03.wheels)
             AddWheels(true);
-        if (!Progress.Loc03.Q304Done)
-            return;
-        Turn();
-        Node.Animate().Finish();
+        if (Progress.Loc03.Q304Done)
+            Node.RestoreAtOnce(Turn);
     }
 
     void Turn()
@@ -56,9 +54,7 @@ public sealed class L3Blockpost : SceneSingleton<L3Blockpost>
 
     protected override void OnStart()
     {
-        if (!Progress.Loc03.Q304Done)
-            return;
-        RisePlank();
-        Node.Animate().Finish();
+        if (Progress.Loc03.Q304Done)
+            Node.RestoreAtOnce(RisePlank);
     }
 }

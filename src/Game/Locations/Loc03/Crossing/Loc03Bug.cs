@@ -7,10 +7,8 @@ public sealed class Loc03Bug : SceneSingleton<Loc03Bug>
 
     protected override void OnStart()
     {
-        if (!Progress.Loc03.Q301Done)
-            return;
-        Move();
-        Node.Animate().Finish();
+        if (Progress.Loc03.Q301Done)
+            Node.RestoreAtOnce(Move);
     }
 }
 

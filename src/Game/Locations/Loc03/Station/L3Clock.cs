@@ -21,7 +21,6 @@ public sealed class L3Clock : SceneSingleton<L3Clock>
         if (!Progress.Loc03.Q310Done)
             return;
         clockSound = false;
-        Node.Animate().SetTrigger("BreakClock");
-        Node.Animate().Finish();
+        Node.RestoreAtOnce(() => Node.Animate().SetTrigger("BreakClock"));
     }
 }

@@ -48,10 +48,8 @@ public sealed class Loc03Engine : SceneSingleton<Loc03Engine>
 
     protected override void OnStart()
     {
-        if (!Progress.Loc03.Q309Done)
-            return;
-        Scale();
-        Node.Animate().Finish();
+        if (Progress.Loc03.Q309Done)
+            Node.RestoreAtOnce(Scale);
     }
 }
 
@@ -74,10 +72,8 @@ public sealed class Loc03ControlPanel : SceneSingleton<Loc03ControlPanel>
 
     protected override void OnStart()
     {
-        if (!Progress.Loc03.mg05Done)
-            return;
-        Hide();
-        balance.Animate().Finish();
+        if (Progress.Loc03.mg05Done)
+            balance.RestoreAtOnce(Hide);
     }
 }
 

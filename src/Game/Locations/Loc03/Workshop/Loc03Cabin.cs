@@ -44,10 +44,8 @@ public sealed class Loc03BSmallCupboard : SceneSingleton<Loc03BSmallCupboard>
 
     protected override void OnStart()
     {
-        if (!Progress.Loc03.Q312Done)
-            return;
-        HideLock();
-        Node.Animate().Finish();
+        if (Progress.Loc03.Q312Done)
+            Node.RestoreAtOnce(HideLock);
     }
 }
 
@@ -64,9 +62,7 @@ public sealed class Loc03Map : SceneSingleton<Loc03Map>
 
     protected override void OnStart()
     {
-        if (!Progress.Loc03.Q307Done)
-            return;
-        Hide();
-        Node.Animate().Finish();
+        if (Progress.Loc03.Q307Done)
+            Node.RestoreAtOnce(Hide);
     }
 }
