@@ -43,7 +43,7 @@ public sealed class Journal : PersistentSingleton<Journal>
     /// <summary>The first entry of a location.</summary>
     public void EnterLocation()
     {
-        World.Display.CursorVisible = true;
+        CursorManager.Instance.HideCursor(false);
         After(OpeningSeconds, () =>
         {
             // The player may be in the menu by now, and may even have deleted the last profile.
