@@ -46,6 +46,9 @@ public sealed class Animator : Component
 
     public bool IsPlaying(string name) => Named(name)?.Playback?.IsPlaying == true;
 
+    /// <summary>A clip that has an end is under way, seen or not: a fade may be waiting to begin.</summary>
+    public bool IsMoving => tracks.Exists(track => track.Playback is { IsPlaying: true, IsEndless: false });
+
     /// <summary>Jumps to the end of every clip that has one: for a restore that should not be seen to happen.</summary>
     public void Finish()
     {

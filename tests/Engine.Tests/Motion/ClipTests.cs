@@ -55,6 +55,24 @@ public sealed class ClipTests : WorldTest
     }
 
     [Fact]
+    public void An_animator_is_moving_through_a_clip_that_ends_even_while_it_waits_but_not_through_a_loop()
+    {
+        var animator = node.Animate()
+            .OnTrigger("Arrive", Clip.FadeTo(0, 0).Then(Clip.FadeTo(1, 1).After(2)))
+            .OnBool("Rock", Clip.Wobble(0.4f).Forever());
+        animator.SetBool("Rock", true);
+        Step(10);
+        Assert.False(animator.IsMoving);
+
+        animator.SetTrigger("Arrive");
+        Step(60);
+        Assert.Equal((true, 0), (animator.IsMoving, node.Opacity));
+
+        animator.Finish();
+        Assert.Equal((false, 1), (animator.IsMoving, node.Opacity));
+    }
+
+    [Fact]
     public void An_animator_can_be_restored_before_its_node_is_first_shown()
     {
         node.Active = false;

@@ -39,5 +39,5 @@ public sealed class CursorHandChanger : Component, IHoverable
 {
     public void OnPointerEnter(PointerEvent pointer) { }
 
-    public void OnPointerExit(PointerEvent pointer) => World.Display.CursorVisible = true;
+    public void OnPointerExit(PointerEvent pointer) => CursorManager.Instance.HideCursor(false);
 }

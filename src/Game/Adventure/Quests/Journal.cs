@@ -34,7 +34,7 @@ public sealed class Journal : PersistentSingleton<Journal>
     /// <param name="openingStep">The step that the location gives on a first entry, if any.</param>
     public void EnterLocation(string? openingStep)
     {
-        World.Display.CursorVisible = true;
+        CursorManager.Instance.HideCursor(false);
         After(OpeningSeconds, () =>
         {
             // The player may be in the menu by now, and may even have deleted the last profile.

@@ -25,6 +25,9 @@ public sealed class DragHandler : Component, IDraggable
 
     float seconds;
 
+    /// <summary>While the icon follows the pointer in its place.</summary>
+    CursorHide? pointerHidden;
+
     /// <summary>An icon that cannot be carried yet passes its drag on to the strip.</summary>
     ScrollView? scrolled;
 
@@ -88,8 +91,8 @@ public sealed class DragHandler : Component, IDraggable
         if (!holded)
             return;
         Node.WorldPosition = World.Pointer.Position;
-        if (!returnAfterDrop)
-            World.Display.CursorVisible = false;
+        if (!returnAfterDrop && pointerHidden is not { IsHeld: true })
+            pointerHidden = CursorManager.Instance.Hide(this);
         else if (World.Input.WentUp(MouseButton.Left))
             After(HeldReturnSeconds, Reset);
     }
@@ -105,8 +108,7 @@ public sealed class DragHandler : Component, IDraggable
 
     void GoHome()
     {
-        if (holded)
-            World.Display.CursorVisible = true;
+        pointerHidden?.Dispose();
         if (IsCarried)
             ReleaseItem();
         SwipeManager.Instance.Reset();

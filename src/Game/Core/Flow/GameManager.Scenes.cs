@@ -85,7 +85,7 @@ public sealed partial class GameManager
 
         Inventory.Instance.ResetItems();
         Journal.Instance.ResetAllQuests();
-        World.Display.CursorVisible = true;
+        CursorManager.Instance.HideCursor(false);
         Report(this, new GE_LevelComplete { LevelGameplayTime = GetFullTimeInSeconds() - record.StartTime });
         MoveOn(ProfileManager.Instance);
     }

@@ -24,9 +24,6 @@ public sealed class Loc02Pump : SceneSingleton<Loc02Pump>
         hoseGO.Active = record.Q204_2Done;
     }
 
-    /// <summary>The location may be left while the cursor is hidden.</summary>
-    protected override void OnDestroy() => World.Display.CursorVisible = true;
-
     void PumpWater(bool status)
     {
         Node.Animate().SetBool("Pump", status);
@@ -35,20 +32,21 @@ public sealed class Loc02Pump : SceneSingleton<Loc02Pump>
 
     IEnumerable<Wait> WaterTheGrass()
     {
-        CursorManager.Instance.HideCursor(true);
-        PumpWater(true);
-        Sound.Play("loc02_hose_working");
-        yield return Wait.Seconds(StageSeconds);
+        using (CursorManager.Instance.Hide(this))
+        {
+            PumpWater(true);
+            Sound.Play("loc02_hose_working");
+            yield return Wait.Seconds(StageSeconds);
 
-        PumpWater(false);
-        bucketHose.Destroy();
-        waterBucket.Animate().SetTrigger("GoLower");
-        emptyBucket.Animate().SetTrigger("GoUp");
-        yield return Wait.Seconds(StageSeconds);
+            PumpWater(false);
+            bucketHose.Destroy();
+            waterBucket.Animate().SetTrigger("GoLower");
+            emptyBucket.Animate().SetTrigger("GoUp");
+            yield return Wait.Seconds(StageSeconds);
 
-        Sound.Play("loc02_water_splash");
-        Loc02Grass.Instance.ShowMGPointer(true);
-        CursorManager.Instance.HideCursor(false);
+            Sound.Play("loc02_water_splash");
+            Loc02Grass.Instance.ShowMGPointer(true);
+        }
         yield return Wait.Seconds(StageSeconds);
 
         L2DropHandler.Instance.ShowDrops(true);

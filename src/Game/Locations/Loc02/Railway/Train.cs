@@ -16,8 +16,11 @@ public sealed class L2Locomotive : SceneSingleton<L2Locomotive>
 
     protected override void OnStart()
     {
-        if (Progress.Loc02.Q213Done)
-            Show();
+        if (!Progress.Loc02.Q213Done)
+            return;
+        Show();
+        // The steam went up when the engine first ran.
+        CloudFX.Animate().Finish();
     }
 }
 
