@@ -53,6 +53,7 @@ public static class Launch
         Create(new XboxLiveManager());
         Create(new AppleHelpManager());
         Create(new GameFoldersManager());
+        Create(new SaveNotice());
         ServicesWiring.CreateManagers();
     }
 
