@@ -11,6 +11,7 @@ public static class Launch
         addFixtures?.Invoke(blueprints);
 
         var world = new World(setup, blueprints);
+        Catalogue.ReadAll();
         CreateManagers();
         world.Scenes.Load(SceneNames.Splash);
         return world;
