@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 using Brambleworks.Desktop;
 using Brambleworks.Game;
 
-var started = false;
+var (started, signalsWhileStarting) = (false, 0);
 try
 {
     // Before anything is read or written: a broken build must not reach the saves.
@@ -27,10 +27,11 @@ try
     }
     return 0;
 
-    // While the game starts there is nothing of this run to save: the signal ends it at once.
+    // The game quits at its next frame, and saves. A start that is asked twice ends at once: it has nothing of this run
+    // to save yet.
     void QuitInGoodOrder(PosixSignalContext signal)
     {
-        signal.Cancel = Volatile.Read(ref started);
+        signal.Cancel = Volatile.Read(ref started) || Interlocked.Increment(ref signalsWhileStarting) == 1;
         window.AskToClose();
     }
 }
