@@ -98,12 +98,12 @@ public sealed class Preferences
         try
         {
             File.Move(path, aside);
-            Log.Warning($"The preferences could not be read ({reason}) They are kept as {Path.GetFileName(aside)}");
+            Log.Warning($"The preferences could not be read, as {reason} They are kept as {Path.GetFileName(aside)}");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             heldBack = true;
-            Log.Warning($"The preferences could not be read ({reason}), nor moved aside, and are left as they are: {failure.Message}");
+            Log.Warning($"The preferences could not be read, as {reason} Nor could they be moved aside ({failure.Message}), so they are left as they are.");
         }
     }
 

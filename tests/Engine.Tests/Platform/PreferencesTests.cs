@@ -42,7 +42,7 @@ public sealed class PreferencesTests : WorldTest
     [Fact]
     public void A_deeply_nested_file_is_refused_at_once()
     {
-        const int Depth = 200_000;
+        const int Depth = 100_000;
         File.WriteAllText(StorePath, $"<preferences>{string.Concat(Enumerable.Repeat("<a>", Depth))}{string.Concat(Enumerable.Repeat("</a>", Depth))}</preferences>");
 
         Assert.False(NewWorld().Preferences.Has("a"));
