@@ -9,14 +9,17 @@ public static class Log
 
     public static void Error(string message) => World.Current.LogSink.Write(LogLevel.Error, message);
 
-    /// <summary>Runs a callback so that its failure is logged, stack and all, and the frame goes on.</summary>
+    /// <summary>
+    /// Runs a callback so that its failure is logged, stack and all, and the frame goes on. Damaged content ends the run
+    /// instead: what the frame would go on with is half built.
+    /// </summary>
     internal static void Guard<T>(T subject, Action<T> callback)
     {
         try
         {
             callback(subject);
         }
-        catch (Exception failure)
+        catch (Exception failure) when (failure is not DamagedContentException)
         {
             Error($"{subject}: {failure}");
         }

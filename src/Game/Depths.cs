@@ -15,6 +15,9 @@ public static class Depths
     /// <summary>The node tagged "HUD", under the camera's overlay.</summary>
     public const float Hud = -300;
 
+    /// <summary>The word that the saves are in trouble: under the world's overlay, before any ad.</summary>
+    public const float SaveNotice = -900;
+
     public const float ControllerCursor = -1000;
 
     // The rest are measured from the HUD.

@@ -14,6 +14,7 @@ public static class Launch
         addFixtures?.Invoke(blueprints);
 
         var world = new World(setup, blueprints);
+        Catalogue.ReadAll();
         CreateManagers();
         world.Scenes.Load(SceneNames.Splash);
         return world;
@@ -54,6 +55,7 @@ public static class Launch
         Create(new XboxLiveManager());
         Create(new AppleHelpManager());
         Create(new GameFoldersManager());
+        Create(new SaveNotice());
         ServicesWiring.CreateManagers();
     }
 

@@ -12,12 +12,13 @@ sealed class GameProcess : IDisposable
     readonly Process process;
     readonly Task<string> errors;
 
-    public GameProcess(string? display, DataHome home)
+    /// <param name="program">Another build of the executable.</param>
+    public GameProcess(string? display, DataHome home, string? program = null)
     {
         this.home = home;
         if (File.Exists(home.LogFile))
             File.Delete(home.LogFile);
-        process = Process.Start(new ProcessStartInfo("dotnet", [typeof(WorldWindow).Assembly.Location])
+        process = Process.Start(new ProcessStartInfo("dotnet", [program ?? typeof(WorldWindow).Assembly.Location])
         {
             RedirectStandardError = true,
             Environment =

@@ -72,12 +72,12 @@ sealed class PageDecoder
     SKSizeI Decode()
     {
         var file = order.Page.File;
-        using var codec = SKCodec.Create(file) ?? throw new MissingContentException($"{file} cannot be read.");
+        using var codec = SKCodec.Create(file) ?? throw new DamagedContentException(file, "it cannot be decoded");
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         if (pixels.Length < info.Width * info.Height)
             pixels = GC.AllocateUninitializedArray<uint>(Math.Max(info.Width * info.Height, 1024 * 1024), pinned: true);
         if (codec.GetPixels(info, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0)) != SKCodecResult.Success)
-            throw new MissingContentException($"{file} is damaged.");
+            throw new DamagedContentException(file, "its pixels cannot be decoded");
         for (var level = 0; level < order.Level; level++)
             Halve(pixels, info.Width >> level, info.Height >> level);
         return info.Size;

@@ -36,7 +36,8 @@ sealed class CursorPictures(GraphicsDevice device, string bakedFolder)
         canvas.Clear();
         foreach (var (file, source, target, _) in look.Sprite.Patches)
         {
-            using var page = SKImage.FromEncodedData(Path.Combine(bakedFolder, file));
+            using var page = SKImage.FromEncodedData(Path.Combine(bakedFolder, file))
+                ?? throw new DamagedContentException(file, "it cannot be decoded");
             var from = SKRect.Create(source.X, source.Y, source.Width, source.Height);
             var to = SKRect.Create(Pixel(target.Min.X, target.Max.Y), new SKSize(target.Width * scale, target.Height * scale));
             canvas.DrawImage(page, from, to, new SKSamplingOptions(SKFilterMode.Linear));

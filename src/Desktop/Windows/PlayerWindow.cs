@@ -23,7 +23,10 @@ sealed class PlayerWindow : WorldWindow
 
     public override WorldSetup Equip(WorldSetup setup) => base.Equip(setup) with { Audio = audio };
 
-    /// <summary>Returns when the world has quit. However the run ends, the world gets its quit notice.</summary>
+    /// <summary>
+    /// Returns when the world has quit. However the run ends, the world gets its quit notice, unless its content is
+    /// damaged: then what it holds is half built, and is not to be saved.
+    /// </summary>
     public void Play(World played)
     {
         world = played;
@@ -33,13 +36,20 @@ sealed class PlayerWindow : WorldWindow
         KeyboardFeed.Connect(Window, world.Input);
         Activated += (_, _) => world.SetFocus(true);
         Deactivated += (_, _) => world.SetFocus(false);
+        var damaged = false;
         try
         {
             Run();
         }
+        catch (DamagedContentException)
+        {
+            damaged = true;
+            throw;
+        }
         finally
         {
-            world.Quit();
+            if (!damaged)
+                world.Quit();
         }
     }
 

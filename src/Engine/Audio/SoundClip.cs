@@ -19,6 +19,8 @@ public sealed record SoundClip(string Path, string File, int SampleRate, int Cha
             wave.Position = chunk;
             var kind = reader.ReadBytes(4).AsSpan();
             var bytes = reader.ReadInt32();
+            if (bytes < 0 || wave.Position + bytes > wave.Length)
+                throw new InvalidDataException($"a part of {bytes} bytes is cut short.");
             if (kind.SequenceEqual("data"u8))
                 return new SoundClip(path, wave.Name, rate, channels, wave.Position, bytes);
             chunk = wave.Position + bytes;

@@ -38,8 +38,16 @@ public sealed class ContentFolder(string folder) : IContent
         var path = Path.Combine(folder, name);
         if (!File.Exists(path))
             return null;
-        using var file = File.OpenRead(path);
-        return read(file);
+        try
+        {
+            using var file = File.OpenRead(path);
+            return read(file);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException
+            or ArgumentException or OverflowException or OutOfMemoryException)
+        {
+            throw new DamagedContentException(name, failure.Message);
+        }
     }
 
     static string LocateBaked()

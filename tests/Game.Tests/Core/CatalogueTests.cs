@@ -42,7 +42,29 @@ public sealed class CatalogueTests : CoreTest
         Start();
         Texts["Data/AchievementInfo"] = xml;
 
-        Assert.ThrowsAny<Exception>(() => new AchievementInfoParser().ParseAchievementInfo());
+        var failure = Assert.Throws<DamagedContentException>(() => new AchievementInfoParser().ParseAchievementInfo());
+        Assert.Equal("Data/AchievementInfo.xml", failure.File);
+    }
+
+    [Fact]
+    public void The_shipped_content_reads_whole()
+    {
+        ContentCheck.Verify(ContentFolder.Baked.Folder);
+    }
+
+    [Theory]
+    [InlineData("Data/Quests", "<quests><quest id='Q1'")]
+    [InlineData("Data/InventoryItems", "")]
+    [InlineData("Data/Sounds", "<sounds><feature pause_seconds='many' /></sounds>")]
+    [InlineData("Data/Localization/ko", "<localization><string placement='a' /></localization>")]
+    public void A_damaged_catalogue_ends_the_start_and_writes_no_save(string path, string text)
+    {
+        Texts[path] = text;
+
+        var failure = Assert.Throws<DamagedContentException>(() => Start());
+
+        Assert.Equal(path + ".xml", failure.File);
+        Assert.Empty(Directory.GetFiles(Folder, "*.gd*"));
     }
 
     [Fact]

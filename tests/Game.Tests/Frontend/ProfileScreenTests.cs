@@ -91,6 +91,22 @@ public sealed class ProfileScreenTests : MenuTest
         Assert.Equal((launched, 2), (Profiles.currentProfile, Profiles.profiles.Count));
     }
 
+    [Theory]
+    [InlineData(4, null)]
+    [InlineData(1, "Ann")]
+    public void A_slot_without_its_profile_deletes_nothing(int slot, string? goneBefore)
+    {
+        AddProfiles("Ann", "Bo");
+        Click("savesButton");
+        if (goneBefore is not null)
+            Profiles.DeleteProfile($"{Profiles.GetProfiles().IndexOf(goneBefore)}");
+        var left = Profiles.GetProfiles();
+
+        Robot.World.Root.All<SaveLoadSlot>().ElementAt(slot).DeleteSave();
+
+        Assert.Equal(left, Profiles.GetProfiles());
+    }
+
     void Create(string name)
     {
         Click("changeProfileButton", "createNewButton");

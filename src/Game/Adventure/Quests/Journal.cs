@@ -81,7 +81,7 @@ public sealed class Journal : PersistentSingleton<Journal>
         (GetQuestFromJournalByName(questName) ?? throw NoStep($"is named \"{questName}\"")).invStatus;
 
     /// <summary>A plain loop, since the locations' leads ask every frame and a closure would be garbage.</summary>
-    public Quest? GetQuestFromJournalByID(string questID)
+    public Quest? GetQuestFromJournalByID(string? questID)
     {
         foreach (var quest in allQuestsList)
         {

@@ -20,8 +20,8 @@ public sealed class Quest
     /// <summary>The hints never offer this step's giver.</summary>
     public bool automatic;
 
-    /// <summary>The step that must be done first; empty for none.</summary>
-    public string questPrev = "";
+    /// <summary>The step that must be done first; empty or null for none.</summary>
+    public string? questPrev = "";
 
     /// <summary>Names of the places where the step's items are used.</summary>
     public string[] slots = [];

@@ -34,10 +34,10 @@ public sealed class SaveManager : PersistentSingleton<SaveManager>
         saveData.UpdateSaveIndex();
         saveData.platform = World.Shell.Platform.ToString();
         SaveInt("inGameTime", GameManager.Instance.GetFullTimeInSeconds());
-        Log.Info($"Saved time: {GetInt("inGameTime")}");
         SaveString("MusicVolume", SoundManager.Instance.musicVolume.ToString(CultureInfo.InvariantCulture));
         SaveString("EffectsVolume", SoundManager.Instance.effectsVolume.ToString(CultureInfo.InvariantCulture));
-        SaveData();
+        if (SaveData())
+            Log.Info($"Saved time: {GetInt("inGameTime")}");
     }
 
     /// <summary>The save on quitting or losing the focus: any failure is logged, not thrown.</summary>
@@ -68,7 +68,8 @@ public sealed class SaveManager : PersistentSingleton<SaveManager>
         }
     }
 
-    public void SaveData() =>
+    /// <returns>Whether the record is on the disk.</returns>
+    public bool SaveData() =>
         file.WriteAndReport(saveData, "<color=magenta>-----------------Data Saved-----------------</color>", "SaveData Error ");
 
     protected override void OnCreate()

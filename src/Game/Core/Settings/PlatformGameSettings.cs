@@ -11,8 +11,8 @@ public sealed class PlatformGameSettings(GameSettings @default, GameSettings? an
 
     public static PlatformGameSettings Load()
     {
-        var platforms = XElement.Parse(World.Current.Resources.Text("Data/Settings"));
-        return new(Read(platforms.Element("default")) ?? new GameSettings(), Read(platforms.Element("android")));
+        return Catalogue.Parse("Data/Settings", document => new PlatformGameSettings(
+            Read(document.Root!.Element("default")) ?? new GameSettings(), Read(document.Root.Element("android"))));
     }
 
     static GameSettings? Read(XElement? platform)

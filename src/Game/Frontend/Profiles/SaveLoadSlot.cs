@@ -34,11 +34,15 @@ public sealed class SaveLoadSlot : Component
         MainMenuManager.Instance.PlayLevel();
     }
 
+    /// <summary>Deletes the slot's profile. A slot that is empty, or whose profile has gone, deletes nothing.</summary>
     public void DeleteSave()
     {
         Log.Info("Delete Profile");
         var profiles = ProfileManager.Instance;
-        profiles.DeleteProfile($"{profiles.GetProfileIndex(owner.Text)}");
+        var index = profiles.GetProfiles().LastIndexOf(owner.Text);
+        if (empty || index < 0)
+            return;
+        profiles.DeleteProfile($"{index}");
         Reset();
 
         // The builder has opened, and the slots would not know of what it makes.

@@ -14,8 +14,9 @@ public sealed class NrbfTests
 
         Assert.Equal(["Ada", "Zoë 雪", "Марко"], profiles.Select(profile => profile.GetName()).Order(StringComparer.Ordinal));
         Assert.Equal((41, "de", 5025), (record.saveIndex, record.GetString("Language"), record.GetInt("inGameTime")));
-        // Some steps were stored with a null prerequisite, which is read as none.
-        Assert.Equal(Dump(OtherSerializer.Read(Profiles)).Replace("Prev\":null", "Prev\":\"\""), Dump(profiles));
+        // Some steps were stored with a null prerequisite, which stays null.
+        Assert.Contains("Prev\":null", Dump(profiles));
+        Assert.Equal(Dump(OtherSerializer.Read(Profiles)), Dump(profiles));
         Assert.Equal(Dump(OtherSerializer.Read(SaveRecord)), Dump(record));
     }
 
@@ -51,6 +52,19 @@ public sealed class NrbfTests
 
         Assert.Same(theirs[0].allItemsList, theirs[1].allItemsList);
         Assert.NotSame(ours[0].allItemsList.Single(), ours[1].allItemsList.Single());
+    }
+
+    [Fact]
+    public void A_null_text_stays_null_through_a_load_and_a_save()
+    {
+        var quest = new Quest { id = "Q101", questPrev = null, questItems = ["ci_nail", null!] };
+        var file = NrbfWriter.Write(new List<ProfileData> { new() { allQuestsList = [quest], keysString = { ["gone"] = null! } } });
+
+        var again = Read<List<ProfileData>>(NrbfWriter.Write(Read<List<ProfileData>>(file))).Single();
+
+        Assert.Equal((null, null), (again.allQuestsList.Single().questPrev, again.allQuestsList.Single().questItems[1]));
+        Assert.Null(again.keysString["gone"]);
+        Assert.Null(((List<ProfileData>)OtherSerializer.Read(file)).Single().allQuestsList.Single().questPrev);
     }
 
     [Fact]

@@ -5,7 +5,8 @@ namespace Brambleworks.Game.Core;
 
 /// <summary>
 /// Reads one MS-NRBF message. The caller's type alone decides what is created; names in the file are only compared.
-/// Missing and null members keep their defaults, unknown ones are ignored, and no two values read share an object.
+/// A null text stays null. Missing members, and other null ones, keep their defaults; unknown ones are ignored; and no
+/// two values read share an object.
 /// </summary>
 public sealed class NrbfReader
 {
@@ -37,6 +38,7 @@ public sealed class NrbfReader
         Spend(1);
         return stored switch
         {
+            null when type == typeof(string) => null!,
             PrimitiveTypeRecord boxed => ToValue(boxed.Value, type),
             not null when stored.GetType() == type => stored,
             ArrayRecord array when type == typeof(string[]) => ToTexts(array),
@@ -69,7 +71,8 @@ public sealed class NrbfReader
         foreach (var field in NrbfSchema.FieldsOf(target.GetType()))
         {
             Spend(1);
-            if (MemberOf(record, field.Name) is { } stored)
+            if (record.HasMember(field.Name) && MemberOf(record, field.Name) is var stored
+                && (stored is not null || field.FieldType == typeof(string)))
             {
                 field.SetValue(target, ToValue(stored, field.FieldType));
             }
@@ -88,7 +91,7 @@ public sealed class NrbfReader
     {
         foreach (var pair in ElementsOf((ArrayRecord?)MemberOf(record, "KeyValuePairs")).Cast<ClassRecord>())
         {
-            dictionary[ToValue(MemberOf(pair, "key"), typeof(string))] = ToValue(MemberOf(pair, "value") ?? "", valueType);
+            dictionary[ToValue(MemberOf(pair, "key"), typeof(string))] = ToValue(MemberOf(pair, "value"), valueType);
         }
     }
 
