@@ -4,7 +4,8 @@ namespace Brambleworks.Game.MiniGames;
 /// A puzzle on its screen. The road from a win or a skip to the close is here; a puzzle adds its board, and what solving
 /// it does to the location.
 /// </summary>
-public abstract class MiniGameBase : Component
+/// <param name="closeDelay">Seconds from the done flag to the close; 0 closes it at once.</param>
+public abstract class MiniGameBase(float closeDelay) : Component
 {
     int _startTime;
 
@@ -19,6 +20,8 @@ public abstract class MiniGameBase : Component
     protected virtual string Ambient => Id.Key("ambient");
 
     protected virtual string WinSound => Id.Key("win");
+
+    protected virtual string OpeningSound => Id.Key("click_on");
 
     /// <summary>The puzzle of that kind, if it is the one that is open.</summary>
     public static T? Opened<T>() where T : MiniGameBase => MiniGameManager.InstanceOrNull?.activeMG?.Get<T>();
@@ -37,7 +40,7 @@ public abstract class MiniGameBase : Component
     {
         MiniGameStart();
         SoundManager.Instance.ChangeBackgroundMusic(Ambient);
-        PlayOwn("click_on");
+        Sound.Play(OpeningSound);
         OnOpened();
     }
 
@@ -49,8 +52,12 @@ public abstract class MiniGameBase : Component
     /// </summary>
     protected abstract void OnFinished(bool skipped);
 
-    /// <summary>Sets the done flag, after which the manager closes the screen.</summary>
-    protected virtual void Record() => MiniGameManager.Instance.SetMGDoneStatus(Id.Number);
+    /// <summary>Sets the done flag, and closes the screen after the delay.</summary>
+    protected virtual void Record()
+    {
+        MiniGameManager.Instance.SetMGDoneStatus(Id.Number);
+        MiniGameManager.Instance.Close(Node, closeDelay);
+    }
 
     /// <summary>Puts the board and the skip control out of use, and reports nothing.</summary>
     private protected void EndPlay()

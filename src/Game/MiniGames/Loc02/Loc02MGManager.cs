@@ -1,9 +1,12 @@
 namespace Brambleworks.Game.MiniGames;
 
 /// <summary>Location 2's puzzles.</summary>
-public sealed class Loc02MGManager() : MiniGameManager(location: 2, count: 5, closeDelay: 1)
+public sealed class Loc02MGManager() : MiniGameManager(location: 2, count: 5)
 {
     public const int DoorLock = 1, Buckets = 2, Grass = 3, Antenna = 4, Computer = 5;
+
+    /// <summary>Seconds that a finished puzzle of this location stays open.</summary>
+    public const float CloseDelay = 1;
 
     public static void AddTo(Blueprints blueprints)
     {

@@ -1,7 +1,7 @@
 namespace Brambleworks.Game.MiniGames;
 
 /// <summary>The computer: it wants the four digits that the mirror shows.</summary>
-public sealed class L1MG5Manager : MiniGameBase
+public sealed class L1MG5Manager() : MiniGameBase(Loc01MGManager.CloseDelay)
 {
     public const string Sprites = "MiniGames/Objects/Loc01/MG05";
 

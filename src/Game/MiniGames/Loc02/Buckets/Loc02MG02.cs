@@ -1,7 +1,7 @@
 namespace Brambleworks.Game.MiniGames;
 
 /// <summary>The scales: buckets of water are shared out until each pan holds 21.</summary>
-public sealed class Loc02MG02 : MiniGameBase
+public sealed class Loc02MG02() : MiniGameBase(Loc02MGManager.CloseDelay)
 {
     /// <summary>How near a pan's middle, across and up, the controller must let go of a bucket.</summary>
     const float SlotPosOffset = 100;

@@ -1,7 +1,7 @@
 namespace Brambleworks.Game.MiniGames;
 
 /// <summary>The computer: it wants the colours of the four lanterns by the gate.</summary>
-public sealed class Loc02MG05 : MiniGameBase
+public sealed class Loc02MG05() : MiniGameBase(Loc02MGManager.CloseDelay)
 {
     public required SignalLamp checkButton;
 
