@@ -14,7 +14,7 @@ public sealed class Loc02MGManager() : MiniGameManager(location: 2, count: 5)
         blueprints.AddMiniGame(new(2, Buckets), Loc02MG02.Wire);
         blueprints.AddMiniGame(new(2, Grass), Loc02MG03.Wire);
         blueprints.AddMiniGame(new(2, Antenna), Loc02MG04.Wire);
-        blueprints.AddMiniGame(new(2, Computer), Loc02MG05.Wire, Loc02MG05Color.Sprites, Loc02MG05Buttons.Sprites);
+        blueprints.AddMiniGame(new(2, Computer), Loc02MG05.Wire, Loc02MG05Color.Sprites, Loc02MG05.Sprites);
     }
 
     protected override void OnLoadRequested(int index) => Log.Info($"MG {index} Load");
