@@ -17,6 +17,9 @@ public abstract class MiniGameBase(float closeDelay) : Component
 
     internal MiniGameId Id { get; set; }
 
+    /// <summary>The piece that the player holds on this screen, if any.</summary>
+    public PieceHand Hand { get; } = new();
+
     protected virtual string Ambient => Id.Key("ambient");
 
     protected virtual string WinSound => Id.Key("win");
@@ -34,7 +37,7 @@ public abstract class MiniGameBase(float closeDelay) : Component
     public void DestroyMG() => MiniGameManager.Instance.Close(Node);
 
     /// <summary>Plays one of this puzzle's own sounds, such as "click".</summary>
-    protected void PlayOwn(string sound) => Sound.Play(Id.Key(sound));
+    public void PlayOwn(string sound) => Sound.Play(Id.Key(sound));
 
     protected sealed override void OnStart()
     {
@@ -59,10 +62,11 @@ public abstract class MiniGameBase(float closeDelay) : Component
         MiniGameManager.Instance.Close(Node, closeDelay);
     }
 
-    /// <summary>Puts the board and the skip control out of use, and reports nothing.</summary>
+    /// <summary>Puts the board, the held piece and the skip control out of use, and reports nothing.</summary>
     private protected void EndPlay()
     {
         IsFinished = true;
+        Hand.LetGo();
         Board.TakesPointer = Board.Interactable = false;
         SkipMG.Instance.HideSkip(true);
     }
