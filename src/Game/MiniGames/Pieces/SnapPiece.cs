@@ -18,11 +18,13 @@ public class SnapPiece(Node place, float reach) : DragPiece
 
     protected override bool KeepsGrabPoint => true;
 
-    /// <summary>Puts it in its place, where nothing moves it any more.</summary>
+    /// <summary>Puts it in its place, where nothing moves it any more; also out of the hand, as a drop target may.</summary>
     public void SnapIn()
     {
         if (IsPlaced)
             return;
+        if (IsHeld)
+            Puzzle.Hand.Empty();
         IsPlaced = true;
         Node.SetParent(place, keepWorldPlacement: true);
         (Node.Depth, Node.TakesPointer) = (0, false);

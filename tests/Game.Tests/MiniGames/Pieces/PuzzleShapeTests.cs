@@ -93,9 +93,15 @@ public sealed class PuzzleShapeTests : YardTest
         Robot.Release();
         Assert.True(pieceB.IsPlaced);
 
-        Robot.See("pieceA").Require<SnapPiece>().SnapIn();
-        Robot.See("pieceA").Require<SnapPiece>().SnapIn();
+        var (pieceA, placeA) = (Robot.See("pieceA").Require<SnapPiece>(), Robot.See("tile1"));
+        Robot.PickUp(pieceA.Node);
+        pieceA.SnapIn();
+        pieceA.SnapIn();
+        Robot.Release();
+        Robot.Wait(0.5f);
         Assert.Equal((1, 1), (jigsaw.Finished, SaveManager.Instance.GetInt("MG Done Count")));
+        Assert.Equal((placeA, false), (pieceA.Node.Parent, pieceA.Node.TakesPointer));
+        Assert.InRange(Vector2.Distance(placeA.WorldPosition, pieceA.Node.WorldPosition), 0, 0.01f);
     }
 
     [Fact]
