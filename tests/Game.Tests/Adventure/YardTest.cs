@@ -83,6 +83,18 @@ public abstract class YardTest : Core.CoreTest
 
     protected override void AddFixtures(Blueprints blueprints) => blueprints.ReplaceScene(Scene, Yard);
 
+    /// <summary>Adds to the yard as its scene is built.</summary>
+    protected virtual void Furnish(Node areaA, Node areaB) { }
+
+    /// <summary>A white square, placed after the holder's other things.</summary>
+    protected static Node Thing(string name, Node holder)
+    {
+        var place = new Vector2(holder.Children.Count * 200 - 500, 100);
+        var thing = new Node(name, holder) { Position = place, Frame = Box.Sized(120, 120) };
+        thing.Add(new Fill(Colour.White));
+        return thing;
+    }
+
     static string Item(string name, int total, string hint = "") => $"""
         <item id="{name}" name="{name}" translate="" hint="{hint}" totalAmount="{total}" returnAfterDrop="true"
               takenStatus="false" collected="false" status="unactive" location="{Scene}" questID="" />
@@ -93,7 +105,7 @@ public abstract class YardTest : Core.CoreTest
                invStatus="active" automatic="{(automatic ? "true" : "false")}" questPrev="{after}" slots="{name}Slot" />
         """;
 
-    static void Yard()
+    void Yard()
     {
         LocationScene.AddSystem(new YardManager());
         LocationScene.AddSystem(new YardScript());
@@ -119,14 +131,7 @@ public abstract class YardTest : Core.CoreTest
             content.questObjects.Add(Thing(name, holder).Add(new QuestGiver { area = holder.Name }).Node);
         a.Find("Crate")!.Require<QuestGiver>().destroyAfterTake = true;
         Thing("PumpSlot", a).Add(new Slot());
-    }
-
-    static Node Thing(string name, Node holder)
-    {
-        var place = new Vector2(holder.Children.Count * 200 - 500, 100);
-        var thing = new Node(name, holder) { Position = place, Frame = Box.Sized(120, 120) };
-        thing.Add(new Fill(Colour.White));
-        return thing;
+        Furnish(a, b);
     }
 
     sealed class YardManager() : LocationManager(2)

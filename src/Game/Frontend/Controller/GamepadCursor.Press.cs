@@ -16,7 +16,7 @@ public sealed partial class GamepadCursor
 
         // Settled first, as for a click: a slot that the button's listener adds must wait for the next press.
         var pressed = Pointer.PressHandler(hit);
-        var (collectable, slot) = (pressed?.Get<CollectableItem>(), pressed?.Get<Slot>());
+        var (collectable, slot, pair) = (pressed?.Get<CollectableItem>(), pressed?.Get<Slot>(), pressed?.Get<TwoItemSlot>());
         var piece = Pointer.Handler<IControllerPiece>(hit)?.Get<IControllerPiece>();
         var (carried, handIsFree) = (cursorInventoryItemName, !itemTaken);
 
@@ -25,6 +25,8 @@ public sealed partial class GamepadCursor
             collectable.TryTakeItem();
         if (slot is { IsLive: true })
             slot.OnDrop(carried);
+        if (pair is { IsLive: true })
+            pair.OnDrop(carried);
         if (handIsFree)
             CheckMGEvents(piece);
     }

@@ -4,7 +4,8 @@ namespace Brambleworks.Game.MiniGames;
 /// A puzzle on its screen. The road from a win or a skip to the close is here; a puzzle adds its board, and what solving
 /// it does to the location.
 /// </summary>
-public abstract class MiniGameBase : Component
+/// <param name="closeDelay">Seconds from the done flag to the close; 0 closes it at once.</param>
+public abstract class MiniGameBase(float closeDelay) : Component
 {
     int _startTime;
 
@@ -16,9 +17,14 @@ public abstract class MiniGameBase : Component
 
     internal MiniGameId Id { get; set; }
 
+    /// <summary>The piece that the player holds on this screen, if any.</summary>
+    public PieceHand Hand { get; } = new();
+
     protected virtual string Ambient => Id.Key("ambient");
 
     protected virtual string WinSound => Id.Key("win");
+
+    protected virtual string OpeningSound => Id.Key("click_on");
 
     /// <summary>The puzzle of that kind, if it is the one that is open.</summary>
     public static T? Opened<T>() where T : MiniGameBase => MiniGameManager.InstanceOrNull?.activeMG?.Get<T>();
@@ -31,13 +37,13 @@ public abstract class MiniGameBase : Component
     public void DestroyMG() => MiniGameManager.Instance.Close(Node);
 
     /// <summary>Plays one of this puzzle's own sounds, such as "click".</summary>
-    protected void PlayOwn(string sound) => Sound.Play(Id.Key(sound));
+    public void PlayOwn(string sound) => Sound.Play(Id.Key(sound));
 
     protected sealed override void OnStart()
     {
         MiniGameStart();
         SoundManager.Instance.ChangeBackgroundMusic(Ambient);
-        PlayOwn("click_on");
+        Sound.Play(OpeningSound);
         OnOpened();
     }
 
@@ -49,13 +55,18 @@ public abstract class MiniGameBase : Component
     /// </summary>
     protected abstract void OnFinished(bool skipped);
 
-    /// <summary>Sets the done flag, after which the manager closes the screen.</summary>
-    protected virtual void Record() => MiniGameManager.Instance.SetMGDoneStatus(Id.Number);
+    /// <summary>Sets the done flag, and closes the screen after the delay.</summary>
+    protected virtual void Record()
+    {
+        MiniGameManager.Instance.SetMGDoneStatus(Id.Number);
+        MiniGameManager.Instance.Close(Node, closeDelay);
+    }
 
-    /// <summary>Puts the board and the skip control out of use, and reports nothing.</summary>
+    /// <summary>Puts the board, the held piece and the skip control out of use, and reports nothing.</summary>
     private protected void EndPlay()
     {
         IsFinished = true;
+        Hand.LetGo();
         Board.TakesPointer = Board.Interactable = false;
         SkipMG.Instance.HideSkip(true);
     }

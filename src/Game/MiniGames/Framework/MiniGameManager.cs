@@ -2,8 +2,7 @@ namespace Brambleworks.Game.MiniGames;
 
 /// <summary>Opens, records and closes a location's puzzles, one at a time.</summary>
 /// <param name="count">The highest number that the location has a puzzle for.</param>
-/// <param name="closeDelay">Seconds from a recorded puzzle to its close; null where each puzzle closes itself.</param>
-public abstract class MiniGameManager(int location, int count, float? closeDelay) : SceneSingleton<MiniGameManager>
+public abstract class MiniGameManager(int location, int count) : SceneSingleton<MiniGameManager>
 {
     const float ScreenDepth = -100;
     const string Waiting = "Wait";
@@ -36,8 +35,6 @@ public abstract class MiniGameManager(int location, int count, float? closeDelay
             Record(index);
             QuestScript.Instance.PuzzleDone(index);
         }
-        if (closeDelay is { } seconds && activeMG is { } screen)
-            After(seconds, () => Close(screen));
     }
 
     /// <summary>Records that the puzzle is solved, and waits for its reward to be taken.</summary>
@@ -55,6 +52,18 @@ public abstract class MiniGameManager(int location, int count, float? closeDelay
     {
         if (screen == activeMG)
             DestroyActiveMG();
+    }
+
+    /// <summary>
+    /// Closes that screen after a while, if it is still the open one then. The wait is the manager's and not the
+    /// screen's, so that a screen that hides itself meanwhile is still closed.
+    /// </summary>
+    public void Close(Node screen, float afterSeconds)
+    {
+        if (afterSeconds <= 0)
+            Close(screen);
+        else
+            After(afterSeconds, () => Close(screen));
     }
 
     public void DestroyActiveMG()

@@ -1,7 +1,7 @@
 namespace Brambleworks.Game.MiniGames;
 
 /// <summary>A puzzle that uncovers an item. It is done only once the item is taken, and until then opens as solved.</summary>
-public abstract class RewardMiniGame(string item) : MiniGameBase
+public abstract class RewardMiniGame(string item, float closeDelay) : MiniGameBase(closeDelay)
 {
     public required Node reward;
 

@@ -1,11 +1,12 @@
 namespace Brambleworks.Game.MiniGames;
 
 /// <summary>Location 1's puzzles. Here alone the area's music comes back when one closes.</summary>
-public sealed class Loc01MGManager() : MiniGameManager(location: 1, count: 5, CloseDelay)
+public sealed class Loc01MGManager() : MiniGameManager(location: 1, count: 5)
 {
     public const int Switchboard = 1, Mirror = 2, Telescope = 3, Monitor = 4, Computer = 5;
 
-    const float CloseDelay = 2;
+    /// <summary>Seconds that a finished puzzle of this location stays open.</summary>
+    public const float CloseDelay = 2;
 
     string areaAmbient = "";
 

@@ -1,7 +1,7 @@
 namespace Brambleworks.Game.MiniGames;
 
 /// <summary>The mirror: a key card opens it, three disks are lined up, and from then on it shows the computer's code.</summary>
-public sealed class L1MG2Manager : MiniGameBase
+public sealed class L1MG2Manager() : MiniGameBase(Loc01MGManager.CloseDelay)
 {
     const float GlassSeconds = 0.6f;
 

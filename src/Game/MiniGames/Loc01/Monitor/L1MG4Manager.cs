@@ -1,7 +1,7 @@
 namespace Brambleworks.Game.MiniGames;
 
 /// <summary>The monitor: six pictures have slipped round, and are turned upright again.</summary>
-public sealed class L1MG4Manager : MiniGameBase
+public sealed class L1MG4Manager() : MiniGameBase(Loc01MGManager.CloseDelay)
 {
     public const string Sprites = "MiniGames/Objects/Loc01/MG04";
 

@@ -1,7 +1,7 @@
 namespace Brambleworks.Game.MiniGames;
 
 /// <summary>The switchboard: wire tiles are turned until the current runs from the battery to the lamp.</summary>
-public sealed class L1MG1Manager : MiniGameBase
+public sealed class L1MG1Manager() : MiniGameBase(Loc01MGManager.CloseDelay)
 {
     static readonly int[] Junctions = [9, 21, 36, 40, 49, 61, 69, 71, 76, 79, 92];
 

@@ -1,7 +1,7 @@
 namespace Brambleworks.Game.MiniGames;
 
 /// <summary>The telescope: a honeycomb of lenses, each to be turned until the picture is whole.</summary>
-public sealed class L1MG3Manager : MiniGameBase
+public sealed class L1MG3Manager() : MiniGameBase(Loc01MGManager.CloseDelay)
 {
     public required Node parts;
 

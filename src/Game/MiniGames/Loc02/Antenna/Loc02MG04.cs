@@ -1,7 +1,7 @@
 namespace Brambleworks.Game.MiniGames;
 
 /// <summary>The antenna: its scope shows six ways across four keys, one after another, and then a yellow bulb.</summary>
-public sealed class Loc02MG04() : RewardMiniGame("ci_bulb_yellow")
+public sealed class Loc02MG04() : RewardMiniGame("ci_bulb_yellow", Loc02MGManager.CloseDelay)
 {
     public required Loc02MG04Lamps lamps;
     public required Node circles;

@@ -1,7 +1,7 @@
 namespace Brambleworks.Game.MiniGames;
 
 /// <summary>The scales: buckets of water are shared out until each pan holds 21.</summary>
-public sealed class Loc02MG02 : MiniGameBase
+public sealed class Loc02MG02() : MiniGameBase(Loc02MGManager.CloseDelay)
 {
     /// <summary>How near a pan's middle, across and up, the controller must let go of a bucket.</summary>
     const float SlotPosOffset = 100;
@@ -17,8 +17,6 @@ public sealed class Loc02MG02 : MiniGameBase
     public static Loc02MG02? Instance => Opened<Loc02MG02>();
 
     public Scales Scales { get; } = new();
-
-    public Loc02MG02Bucket? itemBeingDragged { get; private set; }
 
     public static Loc02MG02 Wire(Picture board)
     {
@@ -40,15 +38,11 @@ public sealed class Loc02MG02 : MiniGameBase
         });
     }
 
-    /// <summary>Tells whether the hand was free.</summary>
-    public bool Lift(Loc02MG02Bucket bucket)
+    public void Lift(Loc02MG02Bucket bucket)
     {
-        if (IsFinished || itemBeingDragged is not null)
-            return false;
         PlayOwn("click");
-        (itemBeingDragged, Scales.Lifted) = (bucket, bucket.amountOfWater);
+        Scales.Lifted = bucket.amountOfWater;
         ShowScales();
-        return true;
     }
 
     public void DropOn(Side side)
@@ -61,7 +55,7 @@ public sealed class Loc02MG02 : MiniGameBase
     {
         if (Scales.Lifted is not { } bucket)
             return;
-        Log.Info($"Dropped object was: {itemBeingDragged?.Name}");
+        Log.Info($"Dropped object was: {Hand.Held?.Name}");
         Scales.TakeOff(bucket);
         PlayOwn("bucket_row");
     }
@@ -75,11 +69,10 @@ public sealed class Loc02MG02 : MiniGameBase
             DropOnRow();
     }
 
-    /// <summary>Empties the hand. A bucket that nothing took goes back to where it was.</summary>
+    /// <summary>The hand is empty. A bucket that nothing took goes back to where it was.</summary>
     public void LetGo()
     {
-        itemBeingDragged?.LeaveHand();
-        (itemBeingDragged, Scales.Lifted) = (null, null);
+        Scales.Lifted = null;
         ShowScales();
         if (Scales.IsSolved)
             Win();
@@ -94,7 +87,7 @@ public sealed class Loc02MG02 : MiniGameBase
         libra.UpdateAmount(Scales);
         foreach (var pan in slots)
             pan.ShowWater(Scales.WaterOn(pan.Side));
-        foreach (var bucket in buckets.Where(bucket => bucket != itemBeingDragged))
+        foreach (var bucket in buckets.Where(bucket => !bucket.IsHeld))
         {
             if (Scales.Find(bucket.amountOfWater) is var (side, place))
                 bucket.GlideTo(slots[(int)side].panel, slots[(int)side].places[place].Position);

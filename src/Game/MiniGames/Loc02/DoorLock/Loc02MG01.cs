@@ -1,7 +1,7 @@
 namespace Brambleworks.Game.MiniGames;
 
 /// <summary>The house door: five geared circles are turned until every flower stands on its own stem.</summary>
-public sealed class Loc02MG01 : MiniGameBase
+public sealed class Loc02MG01() : MiniGameBase(Loc02MGManager.CloseDelay)
 {
     public required CircleLock rules;
     public required Loc02MG01Circle middle;

@@ -1,7 +1,7 @@
 namespace Brambleworks.Game.MiniGames;
 
 /// <summary>The grass: nine things are lost in it, and a tray shows what they look like.</summary>
-public sealed class Loc02MG03 : MiniGameBase
+public sealed class Loc02MG03() : MiniGameBase(Loc02MGManager.CloseDelay)
 {
     const float FlightSeconds = 0.4f;
 
