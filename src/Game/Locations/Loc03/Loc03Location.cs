@@ -20,6 +20,11 @@ public sealed class Loc03Location() : Location(3, new AreaMap(b: new(-1, 0), c: 
 
     protected override void Wire(LocationScene scene)
     {
+        PuddleCrossing.Wire(scene);
+        HelmetWorkshop.Wire(scene);
+        WeatherTerrace.Wire(scene);
+        PuddleCellar.Wire(scene);
+        scene.Rig.Animate().OnTrigger("ShowCinema", Clip.MoveBy(new Vector2(-260, 140), 4.5f, Ease.InOutSine));
         foreach (var area in (Picture[])[scene.A, scene.B, scene.C, scene.D])
             area.Root.Emit(Air.Motes);
     }

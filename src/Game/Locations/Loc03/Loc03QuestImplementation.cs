@@ -114,24 +114,12 @@ public sealed class Loc03QuestImplementation : QuestScript
             Take("Q314");
         });
 
-        // The barometer's slot sends both of its parts as this step; the arrow counts for its own step.
-        On("Q311", placed =>
+        // The barometer takes its two parts in either order; each counts for its own step.
+        On("Q311", "ci_weather", "loc03_add_weather", () =>
         {
-            Slot.LeaveGear = true;
-            if (placed.Item == "ci_weather")
-            {
-                Sound.Play("loc03_add_weather");
-                Take("Q314");
-                Barometer.AddWeather();
-                Barometer.Activate();
-                Complete(placed);
-            }
-            else if (placed.Item == "ci_barometer_arrow")
-            {
-                FitArrow();
-                Complete(placed with { Step = "Q314" });
-            }
-            Slot.LeaveGear = !Barometer.IsReady();
+            Take("Q314");
+            Barometer.AddWeather();
+            Barometer.Activate();
         });
         On("Q314", "ci_barometer_arrow", FitArrow);
     }
@@ -146,6 +134,7 @@ public sealed class Loc03QuestImplementation : QuestScript
         });
         OnPuzzle(Loc03MGManager.CabinJigsaw, () => Loc03Cabin.Instance.Hide());
         OnPuzzle(Loc03MGManager.CapsuleBoard, () => Capsule.OpenAfterTheBoard());
+        OnPuzzle(Loc03MGManager.WeatherStation, () => Loc03WeatherStation.Instance.Hide());
         OnPuzzle(Loc03MGManager.ControlPanel, () =>
         {
             Loc03ControlPanel.Instance.Hide();

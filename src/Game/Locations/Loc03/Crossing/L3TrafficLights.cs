@@ -28,9 +28,9 @@ public sealed class L3TrafficLights : SceneSingleton<L3TrafficLights>
 
     public void FixWire() => (yellowLamp.Active, cutWire.Active, fixedWire.Active) = (true, false, true);
 
+    /// <summary>A lamp's motion brings it into its socket.</summary>
     protected override void OnStart()
     {
-        (greenLamp.Active, redLamp.Active) = (true, true);
         if (Record.greenLamps)
             ShowGreenLamp(true);
         if (Record.redLamps)

@@ -8,17 +8,22 @@ public sealed class Loc03Capsule : SceneSingleton<Loc03Capsule>
 {
     public const string GlueSlot = "Q315_CapsuleDoor";
 
-    public required Node mgPointer, lightsBlue, lightsYellow, capsuleDoor, wheel;
+    public required Node mgPointer, lightsBlue, lightsYellow, capsuleDoor, wheel, doorPatch, doorSealed;
 
     static Loc03States Record => Progress.Loc03;
 
     public void AddPlastic()
     {
         Node.Animate().SetTrigger("ActiveLamps");
+        doorPatch.Active = true;
         Slot.Rename(capsuleDoor, GlueSlot);
     }
 
-    public void AddGlue() => Node.Animate().SetTrigger("ActiveLamps");
+    public void AddGlue()
+    {
+        Node.Animate().SetTrigger("ActiveLamps");
+        doorSealed.Active = true;
+    }
 
     /// <summary>The door no longer takes items, so that its click reaches the board.</summary>
     public void AddMGMouseListener() => capsuleDoor.Remove<Slot>();
@@ -62,6 +67,8 @@ public sealed class Loc03Capsule : SceneSingleton<Loc03Capsule>
     {
         if (Record.Q306Done)
             AddPlastic();
+        if (Record.Q315Done)
+            doorSealed.Active = true;
         if (!Record.Q315Done)
             return;
         if (!Record.mg03Done)

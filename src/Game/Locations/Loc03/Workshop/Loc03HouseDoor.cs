@@ -3,7 +3,7 @@ namespace Brambleworks.Game.Locations;
 /// <summary>The workshop's door: a code pad once the bridge holds, and then the way into area B.</summary>
 public sealed class Loc03HouseDoor : SceneSingleton<Loc03HouseDoor>
 {
-    public required Node button, mgPointer;
+    public required Node button, mgPointer, doorClosed, doorOpened;
 
     public void ShowMG()
     {
@@ -14,9 +14,10 @@ public sealed class Loc03HouseDoor : SceneSingleton<Loc03HouseDoor>
     /// <summary>False shows the pointer.</summary>
     public void HideMGPointer(bool hidden) => mgPointer.Active = !hidden;
 
-    /// <summary>The door no longer opens the pad: it leads on.</summary>
+    /// <summary>The door stands open, and no longer opens the pad: it leads on.</summary>
     public void ChangeButtonListeners()
     {
+        (doorClosed.Active, doorOpened.Active) = (false, true);
         button.Require<Button>().RemoveAllListeners();
         button.OnClick(toB);
         button.Ensure<CursorTransitionChanger>();
