@@ -118,7 +118,7 @@ public sealed partial class ModuleRuleTests : EveryLocationTest, IDisposable
         robot.Frames();
     }
 
-    [GeneratedRegex(@"\.On(?:Trigger|Bool)\((?<args>""[^""]*"")")]
+    [GeneratedRegex(@"\.On(?:Trigger|Bool)\(\s*(?<args>""[^""]*"")")]
     private static partial Regex DefinitionPattern();
 
     /// <summary>The name may be a choice between two, so every string up to the end of the call counts.</summary>

@@ -27,7 +27,7 @@ static class PuddleCrossing
             fixedWire = area["fixedWire"],
         });
         AddSlot(lights.cutWire, "Q301_Wire");
-        AddSlot(area["lightsHousing"], "Q302_Lights");
+        AddSlot(area["lightsHousing"], "Q302_TrafficLights");
         var glows = (Node[])[area["redGlow"], area["yellowGlow"], area["greenGlow"]];
         var cycle = glows.Select(glow => Clip.Show().On(glow).Then(Clip.Pause(1.2f)).Then(Clip.Show(false).On(glow)))
             .Aggregate((first, next) => first.Then(next));
@@ -47,7 +47,7 @@ static class PuddleCrossing
     static void Winch(Picture area)
     {
         var winch = area["liftingMachine"].Add(new L3LiftingMachine { wheels = area["wheels"], rope = area["rope"] });
-        AddSlot(winch.Node, "Q304_Winch");
+        AddSlot(winch.Node, "Q304_LiftingMachine");
         winch.Node.Animate()
             .OnTrigger("FlagDown", Clip.TurnBy(-75, 0.6f, Ease.OutBounce).On(area["flag"]))
             .OnBool("RotateWheels", Clip.TurnBy(-360, 2.4f).On(area["drum"]).Forever());

@@ -24,7 +24,7 @@ static class WeatherTerrace
         clock.Node.Animate().OnTrigger("BreakClock", Clip.Shake(0.5f, 14)
             .Then(Clip.Call(clock.PlayAudioSound))
             .Then(Clip.Show(false).On(area["clockWhole"]).With(Clip.Show().On(area["clockBroken"]))));
-        GiveAndTake(scene, clock.Node, "QG_Clock", "Q310_Clock");
+        GiveAndTake(scene, clock.Node, "Q310_Clock", "Q310_Clock");
         ShowWhile(area["wishHammer"], () => Journal.Instance.GetQuestTakenStatusByID("Q310") && !Progress.Loc03.Q310Done);
     }
 
@@ -35,7 +35,7 @@ static class WeatherTerrace
             arrowGO = area["arrowGO"],
             wheel = Mark(area["barometrWheel"], Wheel),
         });
-        barometer.Node.Name = "QG_Barometer";
+        barometer.Node.Name = "Q311_Barometer";
         scene.AddGiver(barometer.Node);
         barometer.Node.Add(new TwoItemSlot(("ci_weather", "Q311_Barometer"), ("ci_barometer_arrow", "Q314_Barometer")));
         barometer.Node.Animate()
@@ -53,7 +53,7 @@ static class WeatherTerrace
             .Then(Clip.Pause(0.4f))
             .Then(Clip.TurnBy(-80, 0.9f, Ease.InOutSine).With(Clip.FadeTo(0, 0.9f)).On(area["mapBoard"]))
             .Then(Clip.Show(false).On(area["mapBoard"])));
-        GiveAndTake(scene, map.Node, "QG_Map", "Q307_Map");
+        GiveAndTake(scene, map.Node, "Q307_Map", "Q307_Map");
         area.Enter(Motions.FadeIn, "glue");
         ShowWhile(area["wishMap"], () => Journal.Instance.GetQuestTakenStatusByID("Q307") && !Progress.Loc03.Q307Done);
     }
