@@ -48,6 +48,20 @@ public sealed class HintTests : YardTest
     }
 
     [Fact]
+    public void The_ring_and_stars_stay_on_a_target_that_is_still_falling_into_place()
+    {
+        Enter();
+        Robot.Click("hintButton");
+        var pump = Marked!;
+        pump.Position -= Vector2.UnitY * 110;
+        Robot.Wait(0.1f);
+
+        var ring = Robot.World.Root.Find("HintCircle")!;
+        var stars = Robot.World.Root.All<HintObjectTarget>().Single().Node;
+        Assert.All([ring, stars], marker => Assert.Equal(pump.WorldFrame.Centre, marker.WorldPosition));
+    }
+
+    [Fact]
     public void An_object_that_is_no_collectable_yet_is_passed_over()
     {
         Enter();

@@ -178,13 +178,30 @@ public sealed class HintManager : SceneSingleton<HintManager>
         DestroyCreatedHints();
         hintParticle = World.Resources.Spawn(Effects.HintStars, parent);
         hintCircle = World.Resources.Spawn(Effects.HintCircle, parent);
-        hintParticle.WorldPosition = hintCircle.WorldPosition = target.WorldFrame.Centre;
-        hintParticle.Add(new HintObjectTarget { Target = target });
+        hintParticle.Add(new HintObjectTarget { Target = target, Ring = hintCircle }).KeepOnTarget();
     }
 }
 
-/// <summary>Names the thing that a hint's marker points at.</summary>
+/// <summary>
+/// Names the thing that a hint's marker points at, and keeps the marker on it: a target that is still falling or
+/// springing into its place would otherwise end up under the ring.
+/// </summary>
 public sealed class HintObjectTarget : Component
 {
     public required Node Target { get; set; }
+
+    /// <summary>The ring that is laid around the target with the stars.</summary>
+    public Node? Ring { get; init; }
+
+    internal void KeepOnTarget()
+    {
+        if (!Target.IsAlive)
+            return;
+        var centre = Target.WorldFrame.Centre;
+        Node.WorldPosition = centre;
+        if (Ring is { IsAlive: true } ring)
+            ring.WorldPosition = centre;
+    }
+
+    protected override void OnLateFrame() => KeepOnTarget();
 }
