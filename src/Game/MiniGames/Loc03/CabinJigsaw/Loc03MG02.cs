@@ -1,0 +1,39 @@
+namespace Brambleworks.Game.MiniGames;
+
+/// <summary>The cabin's door: a picture in seventeen pieces, each of which goes onto the outline of its own name.</summary>
+public sealed class Loc03MG02() : MiniGameBase(Loc03MGManager.CloseDelay)
+{
+    /// <summary>How near its outline, across and up, a piece must be put down.</summary>
+    public const float Reach = 30;
+
+    public required IReadOnlyList<Loc03MG02Part> pieces;
+
+    /// <summary>Pieces put in their places in this opening.</summary>
+    public int moveCounter { get; private set; }
+
+    /// <summary>Null while the jigsaw's screen is not open.</summary>
+    public static Loc03MG02? Instance => Opened<Loc03MG02>();
+
+    public static Loc03MG02 Wire(Picture board)
+    {
+        var slots = board["slots"].Children.ToDictionary(slot => slot.Name);
+        var jigsaw = new Loc03MG02
+        {
+            pieces = [.. board["pieces"].Children.Select(piece => piece.Add(new Loc03MG02Part(slots[piece.Name], board["board"])))],
+        };
+        foreach (var piece in jigsaw.pieces)
+            piece.Placed += _ => jigsaw.IncreaseMoveCounter();
+        return jigsaw;
+    }
+
+    protected override void OnFinished(bool skipped) { }
+
+    void IncreaseMoveCounter()
+    {
+        PlayOwn("place");
+        moveCounter++;
+        Log.Info($"INCREASE: {moveCounter}");
+        if (moveCounter == pieces.Count)
+            Win();
+    }
+}
