@@ -8,6 +8,9 @@ public sealed class Loc03MG02() : MiniGameBase(Loc03MGManager.CloseDelay)
 
     public required IReadOnlyList<Loc03MG02Part> pieces;
 
+    /// <summary>The outlines, by the names of their pieces.</summary>
+    public required IReadOnlyDictionary<string, Node> slots;
+
     /// <summary>Pieces put in their places in this opening.</summary>
     public int moveCounter { get; private set; }
 
@@ -19,6 +22,7 @@ public sealed class Loc03MG02() : MiniGameBase(Loc03MGManager.CloseDelay)
         var slots = board["slots"].Children.ToDictionary(slot => slot.Name);
         var jigsaw = new Loc03MG02
         {
+            slots = slots,
             pieces = [.. board["pieces"].Children.Select(piece => piece.Add(new Loc03MG02Part(slots[piece.Name], board["board"])))],
         };
         foreach (var piece in jigsaw.pieces)

@@ -6,7 +6,6 @@ namespace Brambleworks.Game.MiniGames;
 /// </summary>
 public sealed class Loc03MG03() : MiniGameBase(Loc03MGManager.CloseDelay)
 {
-    const string ShowHintTrigger = "ShowHint";
     const float SlideSeconds = 0.18f, HintSeconds = 0.4f;
 
     public required IconBoard rules;
@@ -33,8 +32,6 @@ public sealed class Loc03MG03() : MiniGameBase(Loc03MGManager.CloseDelay)
             arrows = [.. new[] { "Left", "Right" }.SelectMany(side => board[side].Children).Select(arrow => arrow.Add(new Loc03MG03NextButton()))],
             hintCard = board["hintCard"],
         };
-        var showCard = Clip.Show().Then(Clip.FadeTo(0, 0)).Then(Clip.FadeTo(1, HintSeconds).With(Clip.Pop()));
-        capsule.hintCard.Animate().OnTrigger(ShowHintTrigger, showCard);
         board["hint"].OnClick(capsule.ShowHint, Feedback.Swell);
         return capsule;
     }
@@ -45,7 +42,8 @@ public sealed class Loc03MG03() : MiniGameBase(Loc03MGManager.CloseDelay)
     /// <summary>The arrow that turns a row, from 0 at the top, one way.</summary>
     public Loc03MG03NextButton Arrow(int row, bool left) => arrows.Single(arrow => (arrow.rowNum, arrow.IsLeft) == (row + 1, left));
 
-    public void ShowHint() => hintCard.Animate().SetTrigger(ShowHintTrigger);
+    /// <summary>The card comes up afresh.</summary>
+    public void ShowHint() => Tween(Clip.Show().Then(Clip.FadeTo(0, 0)).Then(Clip.FadeTo(1, HintSeconds).With(Clip.Pop())).On(hintCard));
 
     public void PressButton(Loc03MG03Button icon)
     {

@@ -64,7 +64,7 @@ public sealed class Loc03MG05() : MiniGameBase(Loc03MGManager.CloseDelay)
 /// <summary>A part of the control panel, named after its number. A picked part stands raised out of the row.</summary>
 public sealed class Loc03MG05Part : Component
 {
-    const float MoveSeconds = 0.25f, Lift = 40;
+    const float MoveSeconds = 0.25f, Lift = 60;
 
     Node place = null!;
     Playback? moving;

@@ -13,10 +13,12 @@ public sealed class NumberOrder(int count)
 
     public bool IsSolved => Done == count;
 
-    /// <summary>Tells whether it was the one wanted.</summary>
+    /// <summary>Tells whether it was the one wanted. Once all are pressed, a press changes nothing.</summary>
     public bool Press(int number)
     {
-        var isRight = number == Expected && !IsSolved;
+        if (IsSolved)
+            return false;
+        var isRight = number == Expected;
         Expected = isRight ? Expected + 1 : 1;
         return isRight;
     }
