@@ -144,10 +144,10 @@ public sealed class Loc03PuzzleTests : Loc03PuzzleTest
         Enter();
         var jigsaw = Open<Loc03MG02>(CabinJigsaw);
         var piece = jigsaw.pieces[0];
-        var table = jigsaw.Node.Find("board")!.WorldFrame;
+        var table = jigsaw.Node.Find("table")!.WorldFrame;
 
         Robot.PickUp(piece.Node);
-        Robot.Stroke(Robot.World.ToScreen(table.Min + new Vector2(-100, -100)));
+        Robot.Stroke(Display.Size - new Vector2(2));
         Robot.Release();
         Robot.Wait(0.5f);
 

@@ -20,10 +20,11 @@ public sealed class Loc03MG02() : MiniGameBase(Loc03MGManager.CloseDelay)
     public static Loc03MG02 Wire(Picture board)
     {
         var slots = board["slots"].Children.ToDictionary(slot => slot.Name);
+        var table = Table(board);
         var jigsaw = new Loc03MG02
         {
             slots = slots,
-            pieces = [.. board["pieces"].Children.Select(piece => piece.Add(new Loc03MG02Part(slots[piece.Name], board["board"])))],
+            pieces = [.. board["pieces"].Children.Select(piece => piece.Add(new Loc03MG02Part(slots[piece.Name], table)))],
         };
         foreach (var piece in jigsaw.pieces)
             piece.Placed += _ => jigsaw.IncreaseMoveCounter();
@@ -31,6 +32,20 @@ public sealed class Loc03MG02() : MiniGameBase(Loc03MGManager.CloseDelay)
     }
 
     protected override void OnFinished(bool skipped) { }
+
+    /// <summary>
+    /// Where the pieces lie at first and where they go, which is clear of the screen's frame and its buttons. The board's
+    /// own drawing reaches further, under them.
+    /// </summary>
+    static Node Table(Picture board)
+    {
+        var spread = board["pieces"].Children.Concat(board["slots"].Children)
+            .Select(node => node.WorldFrame)
+            .Aggregate((all, next) => all.Union(next));
+        Matrix3x2.Invert(board.Root.WorldMatrix, out var toBoard);
+        var table = spread.Transformed(toBoard);
+        return new Node("table", board.Root) { Position = table.Centre, Frame = Box.Around(Vector2.Zero, table.Size), TakesPointer = false };
+    }
 
     void IncreaseMoveCounter()
     {
