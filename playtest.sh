@@ -1,6 +1,11 @@
 #!/usr/bin/env bash
-# Runs the robot player; `./playtest.sh --help` lists its verbs.
+# Runs the robot player; `./playtest.sh --help` lists its verbs, and `./playtest.sh sheet --help` the contact sheets.
 source "$(dirname "$0")/scripts/common.sh"
+
+if [[ ${1:-} == sheet ]]; then
+  shift
+  exec "$repo/scripts/sheet.sh" "$@"
+fi
 
 robot=(dotnet "$repo/artifacts/bin/Playtest/release/Brambleworks.Playtest.dll" "$@")
 need_packages "${game_packages[@]}"

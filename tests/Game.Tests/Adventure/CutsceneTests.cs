@@ -57,6 +57,47 @@ public sealed class CutsceneTests : Core.CoreTest
         Robot.WaitForScene(SceneNames.Cutscene, patience: 2.1f);
     }
 
+    [Theory]
+    [InlineData("Loc01")]
+    [InlineData("Loc02")]
+    public void Each_shot_fills_the_frame_for_its_own_step_and_no_other(string location)
+    {
+        Watch("Loc02", replayOf: location);
+        var shots = Robot.See("shots").Children;
+        foreach (var step in new CutsceneParser().ParseCutscene().Where(step => step.Location == location).OrderBy(step => step.Step))
+        {
+            Robot.Wait(0.5f);
+            Assert.Equal(step.Step, CutsceneManager.Instance.step);
+            string[] expected = step.AreaFx.StartsWith("shot", StringComparison.Ordinal) ? [step.AreaFx] : [];
+            Assert.Equal(expected, shots.Where(shot => shot.Active).Select(shot => shot.Name));
+            Robot.ClickAt(Display.Size / 2);
+        }
+    }
+
+    [Fact]
+    public void A_close_up_holds_for_its_step_though_the_step_before_pushed_in()
+    {
+        Texts["Data/Cutscenes"] = """
+            <cutscenes>
+              <cutscene location="Loc01" step="1" time="9" text="" background="" character="" playerLine="False"
+                        voice="" music="" steam_achivement="" areaFx="" cameraFx="Closer" />
+              <cutscene location="Loc01" step="2" time="9" text="" background="" character="" playerLine="False"
+                        voice="" music="" steam_achivement="" areaFx="" cameraFx="CloseOnPip" />
+              <cutscene location="Loc01" step="3" time="9" text="" background="" character="" playerLine="False"
+                        voice="" music="" steam_achivement="" areaFx="" cameraFx="" />
+            </cutscenes>
+            """;
+        Watch("Loc02", replayOf: "Loc01");
+        var set = Robot.See("set");
+        Robot.ClickAt(Display.Size / 2);
+        Robot.Wait(4);
+        Assert.Equal(1.5f, set.Scale.X, 0.01f);
+
+        Robot.ClickAt(Display.Size / 2);
+        Robot.Wait(1);
+        Assert.Equal((Vector2.One, Vector2.Zero), (set.Scale, set.Position));
+    }
+
     void Watch(string profileScene, string? replayOf = null)
     {
         StoreProfiles(At(profileScene));

@@ -1,9 +1,12 @@
 namespace Brambleworks.Game.Adventure;
 
-/// <summary>The stage of every cutscene: Pip, a neighbour, a bubble between them and a plank for their lines.</summary>
+/// <summary>
+/// The stage of every cutscene: Pip, a neighbour, a bubble between them, the shots that the steps cut to, and a plank for
+/// their lines.
+/// </summary>
 public static class CutsceneScene
 {
-    const string VisionPrefix = "vision";
+    const string VisionPrefix = "vision", ShotPrefix = "shot";
 
     static readonly TextStyle Line = new() { Size = 50, LeastSize = 32, Outlined = true };
     static readonly TextStyle Caption = new()
@@ -37,8 +40,7 @@ public static class CutsceneScene
             audioSourceBackground = stage.Root.Add(new SoundSource { Loop = true }),
             audioSourceSingle = stage.Root.Add(new SoundSource()),
             animCharacter = Actors(stage),
-            animCamera = stage["set"].Animate()
-                .OnBool("Closer", Clip.ScaleTo(1.07f, 6, Ease.InOutSine), Clip.ScaleTo(1, 3, Ease.InOutSine)),
+            animCamera = Lens(stage["set"]),
             animArea = Visions(stage),
             animFakeBackground = Veil(stage["veil"]),
         });
@@ -65,6 +67,21 @@ public static class CutsceneScene
             actors.OnTrigger($"{name}Once", clip).OnBool(name, Clip.Call(() => actors.SetTrigger($"{name}Once")));
     }
 
+    /// <summary>A slow push in, or a move in close on one of the speakers, whose lines go on.</summary>
+    static Animator Lens(Node set)
+    {
+        var rest = set.Position;
+        Clip To(float scale, Vector2 offset, float seconds) =>
+            Clip.ScaleTo(scale, seconds, Ease.InOutSine).With(Clip.MoveTo(rest + offset, seconds, Ease.InOutSine));
+
+        // Held for the whole step, so that the tail of the step before cannot pull the frame back.
+        Clip Close(Vector2 offset) => To(1.5f, offset, 0.9f).Then(To(1.5f, offset, 0.5f).Forever());
+        return set.Animate()
+            .OnBool("Closer", Clip.ScaleTo(1.07f, 6, Ease.InOutSine), Clip.ScaleTo(1, 3, Ease.InOutSine))
+            .OnBool("CloseOnPip", Close(new(380, 80)), To(1, Vector2.Zero, 0.9f))
+            .OnBool("CloseOnNeighbour", Close(new(-320, 60)), To(1, Vector2.Zero, 0.9f));
+    }
+
     /// <summary>Each vision in the bubble is an area effect, under its layer's id.</summary>
     static Animator Visions(Picture stage)
     {
@@ -87,8 +104,23 @@ public static class CutsceneScene
                 .Then(Clip.Show(false).On(vision).After(0.2f));
             area.OnBool(vision.Name, appear, vanish);
         }
+
+        // A shot is a picture of its own that fills the frame for its step, over the speakers and under their lines.
+        foreach (var name in ShotNames())
+        {
+            var shot = Picture.Load($"Cutscenes/{name}", stage["shots"]).Root;
+            (shot.Active, shot.Opacity) = (false, 0);
+            var push = Clip.ScaleTo(1.05f, 9, Ease.InOutSine);
+            area.OnBool(
+                name,
+                Clip.Show().Then(Clip.FadeTo(1, 0.3f).With(push)).On(shot),
+                Clip.FadeTo(0, 0.3f).Then(Clip.Show(false)).Then(Clip.ScaleTo(1, 0)).On(shot));
+        }
         return area;
     }
+
+    static IEnumerable<string> ShotNames() => new CutsceneParser().ParseCutscene()
+        .Select(step => step.AreaFx).Where(fx => fx.StartsWith(ShotPrefix, StringComparison.Ordinal)).Distinct();
 
     static Animator Veil(Node veil)
     {
