@@ -244,16 +244,15 @@ public sealed class Loc03PuzzleTests : Loc03PuzzleTest
     }
 
     [Fact]
-    public void Without_a_step_that_asks_for_the_key_the_station_stays_open_on_it()
+    public void Solving_takes_the_step_that_asks_for_the_key_so_that_the_key_is_handed_over()
     {
         Enter();
-        var station = Open<Loc03MG04>(WeatherStation);
+        Open<Loc03MG04>(WeatherStation);
         Loc03Solvers.WeatherStation(Robot);
-        Robot.Wait(2);
-        Robot.Click("prize");
+        Robot.WaitUntil(() => Screen is null, patience: 1.1f);
 
-        Assert.Same(station.Node, Screen);
-        Assert.Equal((false, 0), (Progress.Loc03.mg04Done, Inventory.Instance.Item(Loc03MG04.Item).amount));
+        Assert.True(Journal.Instance.GetQuestTakenStatusByID(SpiralKeyStep));
+        Assert.Equal((true, 1), (Progress.Loc03.mg04Done, Inventory.Instance.Item(Loc03MG04.Item).amount));
     }
 
     [Fact]
