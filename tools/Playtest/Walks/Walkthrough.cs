@@ -67,7 +67,7 @@ public abstract class Walkthrough(int number)
     protected static Goal Use(string item, string step) => new(
         $"use {item} for {step}",
         () => Item(item) is { collected: true, takenStatus: false } || Step(step).doneStatus,
-        explorer => explorer.Drop(item, explorer.Await<Slot>(slot => Step(step).slots.Contains(slot.Name))));
+        explorer => explorer.Drop(item, explorer.Await<Component>(place => Serves(place, Step(step)))));
 
     /// <summary>Both of the above, for an item that has pieces to find.</summary>
     protected static Goal[] Bring(string item, string step) => [Collect(item), Use(item, step)];
@@ -88,6 +88,14 @@ public abstract class Walkthrough(int number)
 
     protected static InventoryItem Item(string name) =>
         Inventory.Instance.GetInventoryItemByName(name) ?? throw new PlaytestFailure($"The catalogue has no item {name}.");
+
+    /// <summary>A slot that the step lists, or a two-item slot that places an item under one of its slots.</summary>
+    static bool Serves(Component place, Quest step) => place switch
+    {
+        Slot slot => step.slots.Contains(slot.Name),
+        TwoItemSlot pair => pair.SlotNames.Any(step.slots.Contains),
+        _ => false,
+    };
 
     static bool IsPieceOf(string item, Component piece) =>
         piece.Name.Split(' ')[0] == item && !ProfileManager.Instance.HasKey(piece.Name);

@@ -10,6 +10,9 @@ public sealed class TwoItemSlot((string Item, string Slot) first, (string Item, 
 {
     Sprite? cacheSprite;
 
+    /// <summary>The slot names that it places its two items under.</summary>
+    public IEnumerable<string> SlotNames => [first.Slot, second.Slot];
+
     bool IsDone => Journal.Instance.GetQuestDoneStatusBySlot(first.Slot) && Journal.Instance.GetQuestDoneStatusBySlot(second.Slot);
 
     /// <summary>An item that is carried here is used if it is one of the two; any other is sent home unused.</summary>

@@ -133,7 +133,11 @@ public sealed class Loc03QuestImplementation : QuestScript
             Journal.Instance.ActionQuest("Q305", "mg_door", "");
         });
         OnPuzzle(Loc03MGManager.CabinJigsaw, () => Loc03Cabin.Instance.Hide());
-        OnPuzzle(Loc03MGManager.CapsuleBoard, () => Capsule.OpenAfterTheBoard());
+        OnPuzzle(Loc03MGManager.CapsuleBoard, () =>
+        {
+            Capsule.OpenAfterTheBoard();
+            Take("Q308");
+        });
         OnPuzzle(Loc03MGManager.WeatherStation, () => Loc03WeatherStation.Instance.Hide());
         OnPuzzle(Loc03MGManager.ControlPanel, () =>
         {

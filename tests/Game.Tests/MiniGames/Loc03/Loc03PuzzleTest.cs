@@ -123,6 +123,8 @@ public abstract class Loc03PuzzleTest : Core.CoreTest
             lightsYellow = Part("lightsYellow"),
             capsuleDoor = Part("capsuleDoor"),
             wheel = Part("capsuleWheel"),
+            doorPatch = Part("doorPatch"),
+            doorSealed = Part("doorSealed"),
         }).Node.Active = true;
         Part("computer").Add(new Loc03Computer { wheel = Part("computerWheel") }).Node.Active = true;
         Part("barometer").Add(new L3Barometr { arrowGO = Part("arrow"), wheel = Part("barometerWheel") }).Node.Active = true;

@@ -48,8 +48,10 @@ public sealed class Loc03MG04() : RewardMiniGame(Item, closeDelay: 0)
 
     protected override void OnCreate() => ShowCount();
 
+    /// <summary>The cupboard's step asks for the key, so that it can be taken.</summary>
     protected override void ShowSolved()
     {
+        Journal.Instance.AddNewQuestByID("Q312");
         counter.Text = $"{Order.Count}/{Order.Count}";
         foreach (var button in buttons)
             button.ShowHidden(true);
