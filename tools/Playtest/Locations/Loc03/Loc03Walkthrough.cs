@@ -43,7 +43,10 @@ public sealed class Loc03Walkthrough() : Walkthrough(3)
     /// <summary>A station closed before its key was taken opens on the key, which is taken, or can be picked up.</summary>
     static void TakeKey(Explorer explorer)
     {
+        // Going there lets a station that is still open on its key finish by itself.
         explorer.GoTo(Areas.B);
+        if (Record.mg04Done)
+            return;
         explorer.OpenPuzzle(Loc03WeatherStation.Instance.Node);
         var station = MiniGameManager.Instance.activeMG!.Require<Loc03MG04>();
         if (!explorer.Robot.Happens(() => Record.mg04Done, patience: 1.5f))
