@@ -36,7 +36,8 @@ public sealed class Loc03Walkthrough() : Walkthrough(3)
         Solve(Loc03MGManager.ControlPanel, Areas.D, () => Loc03ControlPanel.Instance.Node, Loc03Solvers.ControlPanel),
     ];
 
-    public override bool IsEnding => Loc03Manager.Instance.done;
+    /// <summary>From the record and not the scene, which the ending leaves.</summary>
+    public override bool IsEnding => Record is { costume: true, engine: true, barometr: true, controlPanel: true };
 
     static Loc03States Record => Progress.Loc03;
 
