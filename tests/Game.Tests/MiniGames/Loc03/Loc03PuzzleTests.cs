@@ -246,6 +246,10 @@ public sealed class Loc03PuzzleTests : Loc03PuzzleTest
     [Fact]
     public void Without_a_step_that_asks_for_the_key_the_station_stays_open_on_it()
     {
+        // The step that the station gives asks for nothing here.
+        var items = $"items=\"{Loc03MG04.Item}\"";
+        Assert.Contains(items, Texts["Data/Quests"], StringComparison.Ordinal);
+        Texts["Data/Quests"] = Texts["Data/Quests"].Replace(items, "items=\"\"", StringComparison.Ordinal);
         Enter();
         var station = Open<Loc03MG04>(WeatherStation);
         Loc03Solvers.WeatherStation(Robot);
