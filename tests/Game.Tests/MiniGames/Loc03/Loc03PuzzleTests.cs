@@ -246,6 +246,10 @@ public sealed class Loc03PuzzleTests : Loc03PuzzleTest
     [Fact]
     public void Solving_takes_the_step_that_asks_for_the_key_so_that_the_key_is_handed_over()
     {
+        // The step that the station gives asks for nothing here.
+        var items = $"items=\"{Loc03MG04.Item}\"";
+        Assert.Contains(items, Texts["Data/Quests"], StringComparison.Ordinal);
+        Texts["Data/Quests"] = Texts["Data/Quests"].Replace(items, "items=\"\"", StringComparison.Ordinal);
         Enter();
         Open<Loc03MG04>(WeatherStation);
         Loc03Solvers.WeatherStation(Robot);
@@ -273,6 +277,40 @@ public sealed class Loc03PuzzleTests : Loc03PuzzleTest
 
         Assert.Equal((0, (1, 0), true), (reports, Counts, Progress.Loc03.mg04Done));
         Assert.DoesNotContain(Played.Skip(wins), clip => clip.Name.EndsWith("_win", StringComparison.Ordinal));
+    }
+
+    /// <summary>The key is the station's to hand over until it is taken, whenever its screen went.</summary>
+    [Theory]
+    [InlineData(0.1f, false)]
+    [InlineData(0.6f, false)]
+    [InlineData(0.1f, true)]
+    [InlineData(0.6f, true)]
+    public void Closed_or_relaunched_in_the_second_after_the_solve_the_station_still_hands_over_its_key(
+        float after,
+        bool relaunch)
+    {
+        Enter();
+        Open<Loc03MG04>(WeatherStation);
+        Loc03Solvers.WeatherStation(Robot);
+        Robot.Wait(after);
+        if (relaunch)
+        {
+            Robot.Relaunch();
+            LoadBench();
+        }
+        else
+        {
+            Robot.Click("closeButton");
+        }
+        Assert.Equal((false, 0), (Progress.Loc03.mg04Done, Inventory.Instance.Item(Loc03MG04.Item).amount));
+        Robot.Wait(2);
+
+        Open<Loc03MG04>(WeatherStation);
+        Assert.True(Robot.See("prize").IsShown);
+        Robot.WaitUntil(() => Screen is null, patience: 1.1f);
+
+        var key = Inventory.Instance.Item(Loc03MG04.Item);
+        Assert.Equal((true, 1, 1), (Progress.Loc03.mg04Done, Outcomes[WeatherStation], key.amount));
     }
 
     [Fact]
