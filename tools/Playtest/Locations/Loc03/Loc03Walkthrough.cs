@@ -39,6 +39,8 @@ public sealed class Loc03Walkthrough() : Walkthrough(3)
     /// <summary>From the record and not the scene, which the ending leaves.</summary>
     public override bool IsEnding => Record is { costume: true, engine: true, barometr: true, controlPanel: true };
 
+    public override IReadOnlyList<string> ShutsAgain { get; } = ["AreaB/smallCupboard"];
+
     static Loc03States Record => Progress.Loc03;
 
     /// <summary>A station closed before its key was taken opens on the key, which is taken, or can be picked up.</summary>

@@ -82,7 +82,9 @@ static class HelmetWorkshop
         hatch.Node.OnClick(hatch.toD);
         hatch.Node.Add(new AreaChanger());
         scene.MarkPassage(hatch.Node, Areas.D);
-        hatch.Node.Animate().OnBool(
-            "MoveHatch", Clip.TurnTo(-70, 0.6f, Ease.OutBack).On(area["hatchLid"]), Clip.TurnTo(0, 0.5f).On(area["hatchLid"]));
+        // The lid swings open for the dive and falls shut behind it, so that it is shut whenever area B is seen.
+        var lid = area["hatchLid"];
+        var dive = Clip.TurnTo(-70, 0.4f, Ease.OutBack).Then(Clip.TurnTo(0, 0.5f, Ease.InQuad).After(0.5f));
+        hatch.Node.Animate().OnBool("MoveHatch", dive.On(lid), Clip.TurnTo(0, 0.3f).On(lid));
     }
 }

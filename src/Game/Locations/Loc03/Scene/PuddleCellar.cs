@@ -9,7 +9,7 @@ static class PuddleCellar
     {
         var area = scene.D;
         var panels = (Loc03HiddenPanelsManager)scene.Panels;
-        var computer = area["computer"].Add(new Loc03Computer { wheel = Mark(area["computerWheel"], Wheel, shown: true) });
+        var computer = area["computer"].Add(new Loc03Computer { wheel = Mark(area["computerWheel"], Wheel) });
         computer.Node.Animate().OnTrigger("Hide", Clip.FadeTo(0.4f, 1.5f).Then(Clip.Pop(0.4f)));
         AddOpener(computer.Node, "dComputerScreen", panels.ShowDComputerScreen);
         Screen(scene.CloseUps["dComputerScreen"]);

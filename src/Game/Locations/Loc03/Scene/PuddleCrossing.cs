@@ -28,13 +28,10 @@ static class PuddleCrossing
         });
         AddSlot(lights.cutWire, "Q301_Wire");
         AddSlot(area["lightsHousing"], "Q302_TrafficLights");
-        var glows = (Node[])[area["redGlow"], area["yellowGlow"], area["greenGlow"]];
-        var cycle = glows.Select(glow => Clip.Show().On(glow).Then(Clip.Pause(1.2f)).Then(Clip.Show(false).On(glow)))
-            .Aggregate((first, next) => first.Then(next));
         lights.Node.Animate()
             .OnTrigger("Red Lamp", Clip.Show().On(lights.redLamp).Then(Motions.PressIn.On(lights.redLamp)))
             .OnTrigger("Green Lamp", Clip.Show().On(lights.greenLamp).Then(Motions.PressIn.On(lights.greenLamp)))
-            .OnTrigger("Lights", cycle.Forever());
+            .OnTrigger("Lights", Clip.Show().On(area["greenGlow"]).Then(Motions.FadeIn.On(area["greenGlow"])));
         area.Enter(Motions.PressIn, "yellowLamp", "fixedWire");
         ShowWhile(area["wishCleat"], () => !Progress.Loc03.Q301Done);
         ShowWhile(area["wishLamps"], () => Progress.Loc03 is { Q301Done: true, Q302Done: false });

@@ -17,6 +17,7 @@ public sealed class L3Costume : SceneSingleton<L3Costume>
             return;
         (costume.Active, costumeWithHelmet.Active) = (false, false);
         ShowCostumeD();
+        costumeD.RestoreAtOnce(MoveCostumeDown);
     }
 }
 

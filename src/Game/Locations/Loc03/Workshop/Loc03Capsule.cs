@@ -65,6 +65,13 @@ public sealed class Loc03Capsule : SceneSingleton<Loc03Capsule>
 
     protected override void OnStart()
     {
+        Node.RestoreAtOnce(Restore);
+        if (Record.mg03Done)
+            capsuleDoor.Destroy();
+    }
+
+    void Restore()
+    {
         if (Record.Q306Done)
             AddPlastic();
         if (Record.Q315Done)
@@ -79,9 +86,7 @@ public sealed class Loc03Capsule : SceneSingleton<Loc03Capsule>
         }
         HideMGPointer(true);
         ChangeDoorLightsStatus(true);
-        capsuleDoor.Destroy();
         if (!Record.Q308Done)
             OpenCapsuleDoors(true);
-        Node.Animate().Finish();
     }
 }
