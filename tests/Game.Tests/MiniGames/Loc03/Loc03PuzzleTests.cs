@@ -246,10 +246,6 @@ public sealed class Loc03PuzzleTests : Loc03PuzzleTest
     [Fact]
     public void Solving_takes_the_step_that_asks_for_the_key_so_that_the_key_is_handed_over()
     {
-        // The step that the station gives asks for nothing here.
-        var items = $"items=\"{Loc03MG04.Item}\"";
-        Assert.Contains(items, Texts["Data/Quests"], StringComparison.Ordinal);
-        Texts["Data/Quests"] = Texts["Data/Quests"].Replace(items, "items=\"\"", StringComparison.Ordinal);
         Enter();
         Open<Loc03MG04>(WeatherStation);
         Loc03Solvers.WeatherStation(Robot);
@@ -257,6 +253,23 @@ public sealed class Loc03PuzzleTests : Loc03PuzzleTest
 
         Assert.True(Journal.Instance.GetQuestTakenStatusByID(SpiralKeyStep));
         Assert.Equal((true, 1), (Progress.Loc03.mg04Done, Inventory.Instance.Item(Loc03MG04.Item).amount));
+    }
+
+    [Fact]
+    public void Without_a_step_that_asks_for_the_key_the_station_stays_open_on_it()
+    {
+        // The step that the station gives asks for nothing here.
+        var items = $"items=\"{Loc03MG04.Item}\"";
+        Assert.Contains(items, Texts["Data/Quests"], StringComparison.Ordinal);
+        Texts["Data/Quests"] = Texts["Data/Quests"].Replace(items, "items=\"\"", StringComparison.Ordinal);
+        Enter();
+        var station = Open<Loc03MG04>(WeatherStation);
+        Loc03Solvers.WeatherStation(Robot);
+        Robot.Wait(2);
+        Robot.Click("prize");
+
+        Assert.Same(station.Node, Screen);
+        Assert.Equal((false, 0), (Progress.Loc03.mg04Done, Inventory.Instance.Item(Loc03MG04.Item).amount));
     }
 
     [Fact]
