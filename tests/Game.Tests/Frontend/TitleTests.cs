@@ -28,8 +28,8 @@ public sealed class TitleTests : MenuTest
         Assert.Equal("Player", TextOf("currentProfileLabel"));
         Assert.Null(Robot.World.Display.Cursor);
         Click("optionsButton");
-        Assert.Equal(new ScreenMode(1024, 768, FullScreen: true), Robot.World.Display.Mode);
-        Assert.Equal(("Español", "1024x768"), (TextOf("language_label"), TextOf("resolution")));
+        Assert.Equal(new ScreenMode(1600, 900, FullScreen: true), Robot.World.Display.Mode);
+        Assert.Equal(("Español", "1600x900"), (TextOf("language_label"), TextOf("resolution")));
         Assert.Equal((false, true), (Shows("windowedTick"), Shows("cursorToggleTick")));
         Assert.Equal(0.25, Robot.See("musicSlider").Require<Slider>().Value, 0.01);
         Assert.Equal(0.5, Robot.See("effectsSlider").Require<Slider>().Value, 0.01);
