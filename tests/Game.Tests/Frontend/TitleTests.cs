@@ -100,12 +100,34 @@ public sealed class TitleTests : MenuTest
     [InlineData("chapter8", "Final")]
     public void The_gallery_replays_a_cutscene_and_leads_back(string tile, string cutscene)
     {
-        Click("galleryButton");
-        Assert.All(SceneNames.Locations, scene => Assert.Equal(Robot.World.Scenes.Exists(scene), Shows($"chapter{scene[^1]}")));
-        Click(tile);
+        Robot.Frames();
+        Profiles.SaveString(cutscene + "Cutscene", "Watched");
+        Click("galleryButton", tile);
         Assert.Equal((SceneNames.Cutscene, cutscene), (Robot.Scene, GameManager.Instance.fakeCutsceneName));
         Menus.PlayUntil(Robot, () => Robot.Scene == SceneNames.MainMenu);
-        Assert.False(GameManager.Instance.fakeCutscene || Profiles.HasKey(cutscene + "Cutscene"));
+        Assert.False(GameManager.Instance.fakeCutscene);
+        Assert.Equal(SceneNames.Locations[0], Profiles.GetScene());
+    }
+
+    [Fact]
+    public void The_gallery_offers_what_the_active_profile_has_watched_and_nothing_before()
+    {
+        Click("galleryButton");
+        Assert.Empty(OfferedChapters());
+        Click("closeButton");
+
+        Profiles.SaveString("Loc02Cutscene", "Watched");
+        Profiles.SaveString("Loc03Cutscene", "Watched");
+        Click("galleryButton");
+        Assert.Equal(["chapter2"], OfferedChapters());
+        Click("closeButton");
+
+        AddProfiles("Newcomer");
+        Click("galleryButton");
+        Assert.Empty(OfferedChapters());
+
+        IEnumerable<string> OfferedChapters() =>
+            Enumerable.Range(1, MenuCutsceneManager.Ending).Select(number => $"chapter{number}").Where(Shows);
     }
 
     [Fact]
