@@ -49,7 +49,7 @@ public sealed class TitleTests : MenuTest
     [Theory]
     [InlineData(false, true, Key.I)]
     [InlineData(false, false, Key.I, Key.I)]
-    [InlineData(true, true, Key.I, Key.Escape)]
+    [InlineData(false, false, Key.I, Key.Escape)]
     [InlineData(true, false, Key.I, Key.Escape, Key.Escape)]
     [InlineData(false, false, Key.I, Key.Escape, Key.Escape, Key.Escape)]
     public void Keys_open_and_close_the_panels(bool options, bool about, params Key[] keys)
@@ -58,6 +58,26 @@ public sealed class TitleTests : MenuTest
             Robot.Press(key);
         Assert.Equal((options, about), (Shows("musicSlider"), Shows("menu_about_story")));
         Assert.Equal(options, GameManager.Instance.gamePauseStatus);
+    }
+
+    [Theory]
+    [InlineData("slot0", "savesButton")]
+    [InlineData("selectButton", "changeProfileButton")]
+    [InlineData("chapters", "galleryButton")]
+    [InlineData("menu_about_story", "aboutButton")]
+    [InlineData("ratePanel", "aboutButton", "rateButton")]
+    [InlineData("yesButton", "savesButton", "delete0")]
+    [InlineData("menu_about_story", "optionsButton", "infoButton")]
+    public void Escape_closes_the_window_in_front_and_leaves_those_behind(string front, params string[] opening)
+    {
+        // A part of each window that nothing else has.
+        string[] windows = ["musicSlider", "slot0", "selectButton", "chapters", "menu_about_story", "ratePanel", "yesButton"];
+        Click(opening);
+        var behind = windows.Where(Shows).ToList();
+        Assert.Contains(front, behind);
+
+        Robot.Press(Key.Escape);
+        Assert.Equal(behind.Where(window => window != front), windows.Where(Shows));
     }
 
     [Fact]
