@@ -1,7 +1,7 @@
 namespace Brambleworks.Desktop;
 
 /// <summary>The window that a person plays in: it steps its world by the clock and feeds it the real devices.</summary>
-sealed class PlayerWindow : WorldWindow
+public sealed class PlayerWindow : WorldWindow
 {
     static readonly ScreenMode FirstMode = new Display().Mode;
 
@@ -21,6 +21,9 @@ sealed class PlayerWindow : WorldWindow
         MaxElapsedTime = TimeSpan.FromSeconds(0.2);
         InactiveSleepTime = TimeSpan.Zero;
     }
+
+    /// <summary>Raised after each step of the world, for a caller that measures the window as a player has it.</summary>
+    public event Action? Stepped;
 
     public override WorldSetup Equip(WorldSetup setup) => base.Equip(setup) with { Audio = audio };
 
@@ -51,6 +54,7 @@ sealed class PlayerWindow : WorldWindow
     {
         controllers.Poll();
         world.Step();
+        Stepped?.Invoke();
         audio.Update();
         if (closeWanted || world.HasQuit)
             Exit();
