@@ -6,7 +6,7 @@ namespace Brambleworks.Desktop;
 static class Sdl
 {
     public const uint WindowEvent = 0x200, MouseMotion = 0x400, MouseDown = 0x401, MouseUp = 0x402, MouseWheel = 0x403;
-    public const byte LeftButton = 1, RightButton = 3, PointerLeftWindow = 11;
+    public const byte LeftButton = 1, RightButton = 3, WindowExposed = 3, PointerLeftWindow = 11;
 
     /// <summary>The flag of either kind of full screen, and the kind that keeps the desktop's own mode.</summary>
     public const uint FullScreen = 0x1, FullScreenDesktop = 0x1001;

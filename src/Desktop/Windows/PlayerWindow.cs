@@ -6,6 +6,7 @@ public sealed class PlayerWindow : WorldWindow
     static readonly ScreenMode FirstMode = new Display().Mode;
 
     readonly AudioDevice audio = new();
+    readonly Sdl.EventWatch exposure;
     World world = null!;
     Controllers controllers = null!;
     CursorPictures cursors = null!;
@@ -20,6 +21,7 @@ public sealed class PlayerWindow : WorldWindow
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Clock.FramesPerSecond);
         MaxElapsedTime = TimeSpan.FromSeconds(0.2);
         InactiveSleepTime = TimeSpan.Zero;
+        exposure = RedrawWhenUncovered;
     }
 
     /// <summary>Raised after each step of the world, for a caller that measures the window as a player has it.</summary>
@@ -37,12 +39,14 @@ public sealed class PlayerWindow : WorldWindow
         KeyboardFeed.Connect(Window, world.Input);
         Activated += (_, _) => world.SetFocus(true);
         Deactivated += (_, _) => world.SetFocus(false);
+        Sdl.AddEventWatch(exposure);
         try
         {
             Run();
         }
         finally
         {
+            Sdl.RemoveEventWatch(exposure);
             world.Quit();
         }
     }
@@ -62,16 +66,25 @@ public sealed class PlayerWindow : WorldWindow
             Follow(world.Display);
     }
 
+    /// <summary>A frame that would show what the window already shows is not drawn.</summary>
     protected override bool BeginDraw()
     {
         var framesApart = world.Display.FrameRateCap > 0 ? Clock.FramesPerSecond / world.Display.FrameRateCap : 0;
-        return world.Clock.Frame - lastDrawnFrame >= framesApart && base.BeginDraw();
+        return world.Clock.Frame - lastDrawnFrame >= framesApart && Prepare(world) && base.BeginDraw();
     }
 
     protected override void Draw(Xna.GameTime gameTime)
     {
         lastDrawnFrame = world.Clock.Frame;
-        Paint(world);
+        Render();
+    }
+
+    /// <summary>What was covered is gone, and the window only draws what changes.</summary>
+    int RedrawWhenUncovered(nint unused, in Sdl.Event happened)
+    {
+        if (happened is { Type: Sdl.WindowEvent, WindowChange: Sdl.WindowExposed })
+            RedrawWhole();
+        return 0;
     }
 
     void Follow(Display display)
