@@ -24,10 +24,22 @@ sealed class FrameChanges
     /// <summary>In steps of a colour channel.</summary>
     const int LeastShade = 1;
 
-    readonly List<Box> boxes = [];
-    readonly List<Drawn> frame = [];
-    readonly Dictionary<Drawn, int> firstAt = [];
-    int[] nextAlike = [];
+    readonly List<Box> boxes = new(MostBoxes);
+    readonly List<Drawn> frame = new(Painter.UsualQuads);
+    readonly Dictionary<Drawn, int> firstAt = new(Painter.UsualQuads);
+    int[] nextAlike = new int[Painter.UsualQuads];
+
+    /// <summary>Compares two made-up pairs of frames: what the first comparisons make once is made now, not during play.</summary>
+    public FrameChanges()
+    {
+        var quad = new Quad(Box.Sized(1, 1), Matrix3x2.Identity, default, Brush.NoClip, Opaque: false);
+        var (still, other) = (new Drawn(quad, null), new Drawn(quad with { Level = 1 }, null));
+        var nudged = still with { Quad = quad with { ToScreen = Matrix3x2.CreateTranslation(0, 1e-3f) } };
+        Compare([still, other], [nudged, other], pixels: 1);
+        Compare([still, other], [other, still], pixels: 1);
+        boxes.Clear();
+        frame.Clear();
+    }
 
     /// <summary>In screen units; they may overlap.</summary>
     public IReadOnlyList<Box> Boxes => boxes;
@@ -98,14 +110,11 @@ sealed class FrameChanges
             || Math.Abs(before.Tint.B - after.Tint.B) > LeastShade || Math.Abs(before.Tint.A - after.Tint.A) > LeastShade)
             return false;
         var (min, max) = before.Place;
-        ReadOnlySpan<Vector2> corners = [min, max, new(min.X, max.Y), new(max.X, min.Y)];
-        foreach (var corner in corners)
-        {
-            if (Vector2.Distance(Vector2.Transform(corner, before.ToScreen), Vector2.Transform(corner, after.ToScreen)) * pixels
-                >= LeastMove)
-                return false;
-        }
-        return true;
+        return MovesTooLittle(min) && MovesTooLittle(max) && MovesTooLittle(new(min.X, max.Y)) && MovesTooLittle(new(max.X, min.Y));
+
+        bool MovesTooLittle(Vector2 corner) =>
+            Vector2.Distance(Vector2.Transform(corner, before.ToScreen), Vector2.Transform(corner, after.ToScreen)) * pixels
+            < LeastMove;
     }
 
     /// <summary>Chains each quad of the earlier frame to the next that is just like it.</summary>

@@ -15,6 +15,9 @@ sealed class Painter : IPainter
     /// <summary>Around each change, for the pixels that an edge touches in part.</summary>
     const float MarginPixels = 2;
 
+    /// <summary>Room made at once for a frame's quads, so that a frame that has more than those before allocates nothing.</summary>
+    public const int UsualQuads = 1024;
+
     readonly GraphicsDevice device;
     readonly TextureCache textures;
     readonly LineTextures lines;
@@ -22,11 +25,11 @@ sealed class Painter : IPainter
     readonly BlurPyramid pyramid;
     readonly Texture2D white;
     readonly Cover cover = new();
-    readonly List<Quad> quads = [];
+    readonly List<Quad> quads = new(UsualQuads);
     readonly List<(int QuadsBehind, float Strength)> blurs = [];
     readonly FrameChanges changes = new();
-    readonly List<Quad> changedFrame = [];
-    List<Drawn> onCanvas = [], listed = [];
+    readonly List<Quad> changedFrame = new(UsualQuads);
+    List<Drawn> onCanvas = new(UsualQuads), listed = new(UsualQuads);
     RenderTarget2D? canvas;
     bool canvasIsStale = true, canvasIsBlurred;
     Letterbox screen;
