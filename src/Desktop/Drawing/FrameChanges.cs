@@ -143,9 +143,10 @@ sealed class FrameChanges
     {
         if (box.IsEmpty)
             return;
+        // Boxes that overlap are joined only where that costs no more than drawing the overlap twice.
         for (var i = boxes.Count - 1; i >= 0; i--)
         {
-            if (boxes[i].Overlaps(box))
+            if (Area(box.Union(boxes[i])) <= Area(box) + Area(boxes[i]))
             {
                 box = box.Union(boxes[i]);
                 boxes.RemoveAt(i);
