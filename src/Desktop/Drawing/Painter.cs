@@ -4,10 +4,20 @@ namespace Brambleworks.Desktop;
 
 /// <summary>
 /// Draws a world. The frame is listed first and drawn afterwards, when it is known which textures it needs, what is
-/// covered anyway, and what will be blurred.
+/// covered anyway, and what will be blurred. It is drawn onto a canvas that keeps it, so that the next frame need only
+/// draw again where it differs, and a frame that differs nowhere need not be drawn at all.
 /// </summary>
 sealed class Painter : IPainter
 {
+    /// <summary>A change larger than this share of the screen is drawn as a whole frame.</summary>
+    const float MostChangedShare = 0.5f;
+
+    /// <summary>Around each change, for the pixels that an edge touches in part.</summary>
+    const float MarginPixels = 2;
+
+    /// <summary>Room made at once for a frame's quads, so that a frame that has more than those before allocates nothing.</summary>
+    public const int UsualQuads = 1024;
+
     readonly GraphicsDevice device;
     readonly TextureCache textures;
     readonly LineTextures lines;
@@ -15,8 +25,13 @@ sealed class Painter : IPainter
     readonly BlurPyramid pyramid;
     readonly Texture2D white;
     readonly Cover cover = new();
-    readonly List<Quad> quads = [];
+    readonly List<Quad> quads = new(UsualQuads);
     readonly List<(int QuadsBehind, float Strength)> blurs = [];
+    readonly FrameChanges changes = new();
+    readonly List<Quad> changedFrame = new(UsualQuads);
+    List<Drawn> onCanvas = new(UsualQuads), listed = new(UsualQuads);
+    RenderTarget2D? canvas;
+    bool canvasIsStale = true, canvasIsBlurred;
     Letterbox screen;
 
     public Painter(GraphicsDevice device, TextureCache textures, Typesetter typesetter)
@@ -29,22 +44,53 @@ sealed class Painter : IPainter
         white.SetData([Xna.Color.White]);
     }
 
+    /// <summary>What the canvas holds may be lost, as when the window was covered: the next frame is drawn whole.</summary>
+    public void Invalidate() => canvasIsStale = true;
+
+    /// <summary>Lists the world's frame.</summary>
     /// <param name="patient">Waits for every texture at its full sharpness.</param>
-    public void Paint(World world, Letterbox letterbox, bool patient)
+    /// <returns>It differs from the last that was drawn.</returns>
+    public bool Prepare(World world, Letterbox letterbox, bool patient)
     {
         screen = letterbox;
         Forget();
         world.Draw(this);
         textures.FinishFrame(exactly: patient);
+        listed.Clear();
+        foreach (var quad in quads)
+            listed.Add(new Drawn(quad, quad.Page?.Nearest(quad.Level) ?? quad.Texture));
+        FitCanvas();
+        if (DrawsWhole)
+            return true;
+        changes.Compare(CollectionsMarshal.AsSpan(onCanvas), CollectionsMarshal.AsSpan(listed), screen.Scale);
+        return changes.Boxes.Count > 0;
+    }
 
-        var drawn = blurs.Count > 0 ? DrawWhatIsBlurred() : 0;
-        batch.Aim(null, screen);
-        device.Clear(Xna.Color.Black);
-        if (blurs.Count > 0)
-            batch.Add(Quad.FullScreen(pyramid.Base));
-        Draw(drawn, quads.Count);
-        batch.Flush();
+    /// <summary>Draws what <see cref="Prepare"/> listed, and puts it on the window.</summary>
+    public void Render()
+    {
+        if (DrawsWhole || changes.TotalArea > MostChangedShare * Display.Size.X * Display.Size.Y)
+        {
+            DrawWhole();
+            (onCanvas, listed) = (listed, onCanvas);
+        }
+        else
+        {
+            DrawChanges();
+            onCanvas.Clear();
+            onCanvas.AddRange(changes.Frame);
+        }
+        (canvasIsStale, canvasIsBlurred) = (false, blurs.Count > 0);
+
+        batch.Copy(canvas!);
         lines.EndFrame();
+    }
+
+    /// <param name="patient">Waits for every texture at its full sharpness.</param>
+    public void Paint(World world, Letterbox letterbox, bool patient)
+    {
+        Prepare(world, letterbox, patient);
+        Render();
     }
 
     public void DrawSprite(Sprite sprite, in Brush brush)
@@ -84,6 +130,56 @@ sealed class Painter : IPainter
     {
         if (strength >= BlurPyramid.LeastStrength)
             blurs.Add((quads.Count, strength));
+    }
+
+    /// <summary>A blur spreads every change over the screen, and the first sharp frame after one must clear it.</summary>
+    bool DrawsWhole => canvasIsStale || canvasIsBlurred || blurs.Count > 0;
+
+    void FitCanvas()
+    {
+        var window = device.PresentationParameters;
+        if (canvas is { } fits && fits.Width == window.BackBufferWidth && fits.Height == window.BackBufferHeight)
+            return;
+        canvas?.Dispose();
+        canvas = new RenderTarget2D(device, window.BackBufferWidth, window.BackBufferHeight, mipMap: false,
+            SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        canvasIsStale = true;
+    }
+
+    void DrawWhole()
+    {
+        var drawn = blurs.Count > 0 ? DrawWhatIsBlurred() : 0;
+        batch.Aim(canvas, screen);
+        device.Clear(Xna.Color.Black);
+        if (blurs.Count > 0)
+            batch.Add(Quad.FullScreen(pyramid.Base));
+        Draw(drawn, quads.Count);
+        batch.Flush();
+    }
+
+    /// <summary>Each changed part is cleared and drawn again, with all that touches it and nothing else.</summary>
+    void DrawChanges()
+    {
+        changedFrame.Clear();
+        foreach (var drawn in changes.Frame)
+            changedFrame.Add(drawn.Quad);
+        var all = CollectionsMarshal.AsSpan(changedFrame);
+        var shown = all[cover.CountHidden(all)..];
+        var margin = MarginPixels / screen.Scale;
+        batch.Aim(canvas, screen);
+        for (var i = 0; i < changes.Boxes.Count; i++)
+        {
+            var change = changes.Boxes[i];
+            var part = Box.Around(change.Centre, change.Size + new Vector2(2 * margin)).Intersect(Brush.NoClip);
+            batch.LimitTo(part);
+            batch.Add(new Quad(part, Matrix3x2.Identity, Xna.Color.Black, Brush.NoClip, Opaque: true) { Texture = white });
+            foreach (ref readonly var quad in shown)
+            {
+                if (new Drawn(quad, null).Reach.Overlaps(part))
+                    batch.Add(quad);
+            }
+        }
+        batch.Flush();
     }
 
     void Forget()

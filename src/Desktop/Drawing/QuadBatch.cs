@@ -14,23 +14,40 @@ sealed class QuadBatch(GraphicsDevice device)
         [.. Enumerable.Range(0, Capacity).SelectMany(_ => TwoTriangles, (quad, corner) => (short)(quad * 4 + corner))];
 
     (Texture2D? Texture, Box Clip, bool Opaque) state;
+    Box? limit;
     Letterbox screen;
     int count;
 
     /// <summary>What follows goes onto the whole of a render target.</summary>
     public void Aim(RenderTarget2D target) => Aim(target, new Letterbox(0, 0, target.Width, target.Height));
 
+    /// <summary>Puts a texture on the window pixel for pixel, which needs no filtering.</summary>
+    public void Copy(Texture2D whole)
+    {
+        Aim(null, new Letterbox(0, 0, whole.Width, whole.Height));
+        device.SamplerStates[0] = SamplerState.PointClamp;
+        Add(Quad.FullScreen(whole));
+        Flush();
+    }
+
     /// <param name="target">Null for the window.</param>
     public void Aim(RenderTarget2D? target, Letterbox letterbox)
     {
         Flush();
-        screen = letterbox;
+        (screen, limit) = (letterbox, null);
         device.SetRenderTarget(target);
         device.Viewport = new Viewport(target?.Bounds ?? device.PresentationParameters.Bounds);
         device.RasterizerState = clipping;
         device.DepthStencilState = DepthStencilState.None;
         device.SamplerStates[0] = SamplerState.LinearClamp;
         effect.CurrentTechnique.Passes[0].Apply();
+    }
+
+    /// <summary>What follows is drawn only within this part of the screen.</summary>
+    public void LimitTo(Box part)
+    {
+        Flush();
+        limit = part;
     }
 
     public void Add(in Quad quad)
@@ -61,7 +78,7 @@ sealed class QuadBatch(GraphicsDevice device)
         if (count == 0)
             return;
         device.Textures[0] = state.Texture;
-        device.ScissorRectangle = screen.PixelsOf(state.Clip);
+        device.ScissorRectangle = screen.PixelsOf(limit is { } part ? state.Clip.Intersect(part) : state.Clip);
         device.BlendState = state.Opaque ? BlendState.Opaque : BlendState.AlphaBlend;
         device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, corners, 0, count * 4, triangles, 0, count * 2);
         count = 0;

@@ -40,7 +40,7 @@ sealed class TextureCache(GraphicsDevice device, string bakedFolder) : ITextureC
         pages.Clear();
         pagesByPicture.Clear();
         queue.Clear();
-        NativeHeap.Trim();
+        NativeHeap.GiveBackTheLastScene();
     }
 
     /// <summary>The frame that is being drawn uses this level of this file.</summary>

@@ -1,8 +1,12 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Brambleworks.Desktop;
 
-/// <summary>The C library's heap, which holds the decoders' scratch space and, in software OpenGL, the textures.</summary>
+/// <summary>
+/// The C library's heap, which holds the decoders' scratch space and, in software OpenGL, the textures; and what the
+/// managed heap keeps of it.
+/// </summary>
 static class NativeHeap
 {
     const int TrimThreshold = -1, MappingThreshold = -3;
@@ -18,9 +22,16 @@ static class NativeHeap
         _ = SetOption(TrimThreshold, 32 << 20);
     }
 
-    /// <summary>Gives back all that is free. It takes a moment, so it is for between scenes.</summary>
-    public static void Trim()
+    /// <summary>
+    /// Collects what the scene that has just been destroyed left, and gives back all that is free, of the managed heap and
+    /// of this one. Left to itself, each trip between the menu and a location would keep a few megabytes more. It takes a
+    /// moment, so it is for between scenes.
+    /// </summary>
+    public static void GiveBackTheLastScene()
     {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
         if (OperatingSystem.IsLinux())
             _ = TrimTo(0);
     }

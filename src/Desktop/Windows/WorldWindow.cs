@@ -55,6 +55,15 @@ public abstract class WorldWindow : Xna.Game
     /// <param name="patient">Waits for every texture at its full sharpness.</param>
     private protected void Paint(World world, bool patient = false) => painter.Paint(world, Letterbox, patient);
 
+    /// <summary>Lists the frame, for <see cref="Render"/>.</summary>
+    /// <returns>It differs from what the window shows.</returns>
+    private protected bool Prepare(World world) => painter.Prepare(world, Letterbox, patient: false);
+
+    private protected void Render() => painter.Render();
+
+    /// <summary>The window lost what it showed, as when something covered it.</summary>
+    private protected void RedrawWhole() => painter.Invalidate();
+
     /// <summary>What comes before MonoGame's constructor, which must not run without a display.</summary>
     private protected sealed record Opening(int Width, int Height, bool WaitsForDisplay)
     {

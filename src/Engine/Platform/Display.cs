@@ -11,7 +11,14 @@ public sealed class Display
     /// <summary>The screen about its middle: the frame of whatever fills a camera's overlay.</summary>
     public static Box Screen => Box.Around(Vector2.Zero, Size);
 
+    /// <summary>
+    /// The game asks for a mode by setting it. A window puts back what it really is, once it has tried, and whenever the
+    /// player or the desktop changes it.
+    /// </summary>
     public ScreenMode Mode { get; set; } = new(1280, 720, FullScreen: false);
+
+    /// <summary>What full screen gives, so the most that a window can be; null where no window says, and any size fits.</summary>
+    public ScreenMode? Desktop { get; set; }
 
     /// <summary>The part of the screen that no notch or rounded corner hides.</summary>
     public Box SafeArea { get; set; } = new(Vector2.Zero, Size);

@@ -9,17 +9,32 @@ public sealed class CutsceneTests : Core.CoreTest
     public void Clicks_go_through_the_lines_and_the_ending_runs_once_however_many_follow()
     {
         Watch("Loc02");
-        var lines = new HashSet<string>();
+        var (cutscene, lines) = (CutsceneManager.Instance, new HashSet<string>());
         for (var click = 0; click < 12; click++)
         {
-            lines.Add(CutsceneManager.Instance.text.Text);
+            lines.Add(cutscene.text.Text);
             Robot.ClickAt(Display.Size / 2);
+            Robot.Wait(cutscene.IsEnding ? 0 : CutsceneManager.LeastSecondsOnShow);
         }
         Assert.Equal(6, lines.Count);
         Assert.Single(Robot.World.DrawOrder, node => node.Name == "FadeFX");
 
         Robot.WaitForScene("Loc02", patience: 4);
         Assert.Equal("Watched", ProfileManager.Instance.GetString("Loc02Cutscene"));
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(CutsceneManager.LeastSecondsOnShow / 2, 2)]
+    [InlineData(CutsceneManager.LeastSecondsOnShow + 0.1f, 3)]
+    public void A_click_in_the_first_moment_of_a_line_that_came_by_itself_does_not_end_it(float later, int step)
+    {
+        Watch("Loc02");
+        var cutscene = CutsceneManager.Instance;
+        Robot.WaitUntil(() => cutscene.step == 2);
+        Robot.Wait(later);
+        Robot.ClickAt(Display.Size / 2);
+        Assert.Equal(step, cutscene.step);
     }
 
     [Fact]

@@ -44,12 +44,14 @@ public sealed class StripTests : YardTest
         Robot.Click(Window("ci_pin").questItem);
     }
 
-    [Fact]
-    public void The_hint_bubble_is_open_while_the_pointer_rests_on_the_icon()
+    [Theory]
+    [InlineData("Q202", "ci_gear", "ci_gear")]
+    [InlineData("Q204", "mg_pot")]
+    public void The_hint_bubble_is_open_while_the_pointer_rests_on_the_icon(string step, string item, params string[] held)
     {
         Enter();
-        Give("Q202", "ci_gear");
-        var window = Window("ci_gear");
+        Give(step, held);
+        var window = Window(item);
         Robot.Hover(window.questItem);
         Robot.Wait(0.5f);
         Assert.True(window.hint.IsShown);

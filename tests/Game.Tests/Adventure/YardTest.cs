@@ -17,7 +17,7 @@ public abstract class YardTest : Core.CoreTest
         Pictures[$"QuestWindowHints/{Scene}/h_pump"] = "Prefabs/CloseButton";
         Texts["Data/InventoryItems"] = $"""
             <inventory_items>
-              {Item("ci_gear", 2, hint: "h_pump")} {Item("ci_spring", 1)} {Item("ci_key", 1)} {Item("mg_pot", 999)}
+              {Item("ci_gear", 2, hint: "h_pump")} {Item("ci_spring", 1)} {Item("ci_key", 1)} {Item("mg_pot", 999, hint: "h_pump")}
               {Item("ci_drop", 7)} {Item("ci_bottle", 1)} {Item("ci_bottle_full", 1)}
               {string.Concat(Junk.Select(name => Item(name, 1)))}
             </inventory_items>

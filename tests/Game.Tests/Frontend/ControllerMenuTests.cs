@@ -121,9 +121,12 @@ public sealed class ControllerMenuTests : ControllerTest
     [Fact]
     public void In_a_cutscene_a_press_is_one_step_and_back_ends_it()
     {
+        Robot.Frames();
+        ProfileManager.Instance.SaveString("Loc01Cutscene", "Watched");
         Pad.Choose("galleryButton");
         Pad.Choose("chapter1");
         Robot.WaitForScene(SceneNames.Cutscene);
+        Robot.Wait(CutsceneManager.LeastSecondsOnShow);
 
         Pad.Press(A);
         Assert.Equal((2, true), (CutsceneManager.Instance.step, Shows("controllerSkip")));

@@ -3,14 +3,47 @@ namespace Brambleworks.Game.Tests.Frontend;
 public sealed class OptionsTests : MenuTest
 {
     [Theory]
-    [InlineData("nextResolution", 2, 800, 600, false)]
+    [InlineData("nextResolution", 1, 1600, 900, false)]
+    [InlineData("nextResolution", 2, 1920, 1080, true)]
     [InlineData("nextResolution", 3, 1920, 1080, true)]
+    [InlineData("previousResolution", 1, 1024, 768, false)]
     [InlineData("previousResolution", 3, 800, 600, false)]
-    public void Sizes_go_round_and_only_the_largest_fills_the_screen(string arrow, int times, int width, int height, bool full)
+    public void Sizes_step_in_order_stop_at_the_ends_and_only_the_largest_fills_the_screen(
+        string arrow, int times, int width, int height, bool full)
     {
         Click(["optionsButton", .. Enumerable.Repeat(arrow, times)]);
         Assert.Equal(new ScreenMode(width, height, full), Robot.World.Display.Mode);
         Assert.Equal(($"{width}x{height}", !full), (TextOf("resolution"), Shows("windowedTick")));
+    }
+
+    [Theory]
+    [InlineData(1280, 720, false, "previousResolution", 1024, 768, false)]
+    [InlineData(1440, 900, true, "previousResolution", 1280, 720, false)]
+    [InlineData(1280, 720, false, "nextResolution", 1920, 1080, true)]
+    [InlineData(1111, 777, false, "nextResolution", 1280, 720, false)]
+    [InlineData(1111, 777, false, "previousResolution", 1024, 768, false)]
+    public void A_step_starts_from_the_real_window_and_passes_over_sizes_that_the_screen_cannot_hold(
+        int width, int height, bool full, string arrow, int toWidth, int toHeight, bool toFull)
+    {
+        Robot.World.Display.Desktop = new ScreenMode(1440, 900, FullScreen: true);
+        Robot.World.Display.Mode = new ScreenMode(width, height, full);
+        Click("optionsButton", arrow);
+        Assert.Equal(new ScreenMode(toWidth, toHeight, toFull), Robot.World.Display.Mode);
+    }
+
+    [Fact]
+    public void The_panels_show_the_window_as_it_is_when_it_changes_beneath_them()
+    {
+        Click("playButton");
+        Robot.WaitForScene("Loc01");
+        Click("pauseButton");
+        Robot.World.Display.Mode = new ScreenMode(1111, 777, FullScreen: false);
+        Robot.Frames();
+        Assert.Equal(("1111x777", true), (TextOf("resolution"), Shows("windowedTick")));
+
+        Robot.World.Display.Mode = new ScreenMode(1440, 900, FullScreen: true);
+        Robot.Frames();
+        Assert.Equal(("1440x900", false), (TextOf("resolution"), Shows("windowedTick")));
     }
 
     [Theory]

@@ -28,8 +28,8 @@ public sealed class TitleTests : MenuTest
         Assert.Equal("Player", TextOf("currentProfileLabel"));
         Assert.Null(Robot.World.Display.Cursor);
         Click("optionsButton");
-        Assert.Equal(new ScreenMode(1024, 768, FullScreen: true), Robot.World.Display.Mode);
-        Assert.Equal(("Español", "1024x768"), (TextOf("language_label"), TextOf("resolution")));
+        Assert.Equal(new ScreenMode(1600, 900, FullScreen: true), Robot.World.Display.Mode);
+        Assert.Equal(("Español", "1600x900"), (TextOf("language_label"), TextOf("resolution")));
         Assert.Equal((false, true), (Shows("windowedTick"), Shows("cursorToggleTick")));
         Assert.Equal(0.25, Robot.See("musicSlider").Require<Slider>().Value, 0.01);
         Assert.Equal(0.5, Robot.See("effectsSlider").Require<Slider>().Value, 0.01);
@@ -49,7 +49,7 @@ public sealed class TitleTests : MenuTest
     [Theory]
     [InlineData(false, true, Key.I)]
     [InlineData(false, false, Key.I, Key.I)]
-    [InlineData(true, true, Key.I, Key.Escape)]
+    [InlineData(false, false, Key.I, Key.Escape)]
     [InlineData(true, false, Key.I, Key.Escape, Key.Escape)]
     [InlineData(false, false, Key.I, Key.Escape, Key.Escape, Key.Escape)]
     public void Keys_open_and_close_the_panels(bool options, bool about, params Key[] keys)
@@ -58,6 +58,26 @@ public sealed class TitleTests : MenuTest
             Robot.Press(key);
         Assert.Equal((options, about), (Shows("musicSlider"), Shows("menu_about_story")));
         Assert.Equal(options, GameManager.Instance.gamePauseStatus);
+    }
+
+    [Theory]
+    [InlineData("slot0", "savesButton")]
+    [InlineData("selectButton", "changeProfileButton")]
+    [InlineData("chapters", "galleryButton")]
+    [InlineData("menu_about_story", "aboutButton")]
+    [InlineData("ratePanel", "aboutButton", "rateButton")]
+    [InlineData("yesButton", "savesButton", "delete0")]
+    [InlineData("menu_about_story", "optionsButton", "infoButton")]
+    public void Escape_closes_the_window_in_front_and_leaves_those_behind(string front, params string[] opening)
+    {
+        // A part of each window that nothing else has.
+        string[] windows = ["musicSlider", "slot0", "selectButton", "chapters", "menu_about_story", "ratePanel", "yesButton"];
+        Click(opening);
+        var behind = windows.Where(Shows).ToList();
+        Assert.Contains(front, behind);
+
+        Robot.Press(Key.Escape);
+        Assert.Equal(behind.Where(window => window != front), windows.Where(Shows));
     }
 
     [Fact]
@@ -100,12 +120,34 @@ public sealed class TitleTests : MenuTest
     [InlineData("chapter8", "Final")]
     public void The_gallery_replays_a_cutscene_and_leads_back(string tile, string cutscene)
     {
-        Click("galleryButton");
-        Assert.All(SceneNames.Locations, scene => Assert.Equal(Robot.World.Scenes.Exists(scene), Shows($"chapter{scene[^1]}")));
-        Click(tile);
+        Robot.Frames();
+        Profiles.SaveString(cutscene + "Cutscene", "Watched");
+        Click("galleryButton", tile);
         Assert.Equal((SceneNames.Cutscene, cutscene), (Robot.Scene, GameManager.Instance.fakeCutsceneName));
         Menus.PlayUntil(Robot, () => Robot.Scene == SceneNames.MainMenu);
-        Assert.False(GameManager.Instance.fakeCutscene || Profiles.HasKey(cutscene + "Cutscene"));
+        Assert.False(GameManager.Instance.fakeCutscene);
+        Assert.Equal(SceneNames.Locations[0], Profiles.GetScene());
+    }
+
+    [Fact]
+    public void The_gallery_offers_what_the_active_profile_has_watched_and_nothing_before()
+    {
+        Click("galleryButton");
+        Assert.Empty(OfferedChapters());
+        Click("closeButton");
+
+        Profiles.SaveString("Loc02Cutscene", "Watched");
+        Profiles.SaveString("Loc03Cutscene", "Watched");
+        Click("galleryButton");
+        Assert.Equal(["chapter2"], OfferedChapters());
+        Click("closeButton");
+
+        AddProfiles("Newcomer");
+        Click("galleryButton");
+        Assert.Empty(OfferedChapters());
+
+        IEnumerable<string> OfferedChapters() =>
+            Enumerable.Range(1, MenuCutsceneManager.Ending).Select(number => $"chapter{number}").Where(Shows);
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace Brambleworks.Playtest;
 /// <summary>Measures the game against a bare window on the same machine, so that the ratios hold on any.</summary>
 static class Benchmark
 {
-    const int HeadlessFrames = 6000;
+    const int HeadlessFrames = 6000, CpuRounds = 2;
 
     public static string Run()
     {
@@ -33,11 +33,20 @@ static class Benchmark
         floor.Take(Probes.Floor);
         game.Take(Probes.Trips, folder(game.Worst(LoadMs).Place));
 
+        // Idle where a frame costs most, against the floor at the same rate; each at its least, which a busy moment spares.
+        var busiest = game.Worst(FrameMs).Place;
+        for (var round = 0; round < CpuRounds; round++)
+        {
+            floor.Take(Probes.Floor, Probes.Paced);
+            game.Take([Probes.Idle, folder(busiest.Split(' ')[0]), .. busiest.Split(' ')]);
+        }
+
         // A busy moment would slow the floor and flatter the game, so the floor's best frame counts.
         var floorFrame = floor.Best(FrameMs);
         var (frame, hitch, load) = (game.Worst(FrameMs), game.Worst(HitchMs), game.Worst(LoadMs));
         return string.Join(Environment.NewLine,
             Line("frame_ratio", frame.Value / floorFrame),
+            Line("cpu_ratio", game.Best(CpuPerSecond) / floor.Best(CpuPerSecond)),
             Line("hitch_ratio", hitch.Value / floorFrame),
             Line("start_ratio", game.Typical(StartMs) / floor.Typical(StartMs)),
             Line("load_ratio", load.Value / floor.Typical(StartMs)),
@@ -49,6 +58,8 @@ static class Benchmark
             Line("floor_frame_ms", floorFrame),
             Line("floor_start_ms", floor.Typical(StartMs)),
             Line("floor_peak_mb", floor.Typical(PeakMb)),
+            Line("floor_cpu", floor.Best(CpuPerSecond)),
+            Line("game_cpu", game.Best(CpuPerSecond)),
             $"busiest_area: {frame.Place}",
             $"worst_hitch: {hitch.Place}",
             $"slowest_load: {load.Place}");

@@ -5,7 +5,10 @@ namespace Brambleworks.Playtest;
 /// <summary>The measurements that need a process to themselves.</summary>
 static class Probes
 {
-    public const string Verb = "bench-probe", Floor = "floor", Load = "load", Trips = "trips", Play = "play";
+    public const string Verb = "bench-probe", Floor = "floor", Load = "load", Trips = "trips", Play = "play", Idle = "idle";
+
+    /// <summary>The floor at the frame rate of the game, for its processor time.</summary>
+    public const string Paced = "paced";
 
     const int TripCount = 20, FirstCountedTrip = 2;
 
@@ -13,9 +16,12 @@ static class Probes
     {
         switch (probe)
         {
-            case [Floor]:
-                using (var floor = new FloorWindow())
+            case [Floor, .. var how]:
+                using (var floor = new FloorWindow(paced: how is [Paced]))
                     floor.Run();
+                return 0;
+            case [Idle, var folder, var location, var area]:
+                new IdleInPlayersWindow(folder, location, area).Run();
                 return 0;
             case [Load, var folder]:
                 return InWindow(folder, TimeLoad);

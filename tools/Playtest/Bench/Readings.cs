@@ -10,6 +10,9 @@ sealed class Readings
     public const string PeakMb = "peak_mb", GrowthMb = "growth_mb", AllocBytes = "alloc_bytes";
     public const string BackgroundLoadMs = "background_load_ms";
 
+    /// <summary>Seconds of the processor for each second, over all the process's threads.</summary>
+    public const string CpuPerSecond = "cpu_s_per_s";
+
     readonly List<(string Name, double Value, string Place)> all = [];
 
     public static double Megabytes(long bytes) => bytes / (1024.0 * 1024);

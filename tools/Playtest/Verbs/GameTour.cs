@@ -11,11 +11,21 @@ public sealed class GameTour(Robot robot, Action<string> look)
         robot.Wait(2);
         look("splash");
         MenuTour.Run(robot, look);
-        foreach (var chapter in Walkthrough.All.Select(walkthrough => walkthrough.Number).Append(MenuCutsceneManager.Ending))
-            Replay(chapter);
         MenuTour.LaunchAndPause(robot, look);
         foreach (var walkthrough in Walkthrough.All)
             Play(walkthrough);
+
+        // The gallery offers the cutscenes that the profile has watched, so it comes last.
+        Menus.PlayUntil(robot, () => robot.Scene == SceneNames.MainMenu);
+        Menus.PassTitle(robot);
+        robot.Click("galleryButton");
+        robot.Wait(0.3f);
+        look("gallery-watched");
+        var offered = Enumerable.Range(1, MenuCutsceneManager.Ending)
+            .Where(chapter => robot.FindShown($"chapter{chapter}") is not null).ToList();
+        robot.Click("closeButton");
+        foreach (var chapter in offered)
+            Replay(chapter);
     }
 
     void Replay(int chapter)

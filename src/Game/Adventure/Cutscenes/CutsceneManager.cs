@@ -5,6 +5,9 @@ public sealed class CutsceneManager : SceneSingleton<CutsceneManager>
 {
     const float EndingSeconds = 4;
 
+    /// <summary>A click so soon after a line appears was meant for the line before, which moved on by itself.</summary>
+    public const float LeastSecondsOnShow = 0.4f;
+
     /// <summary>Played in place of the intro of a location that is not built yet, which so stays unwatched.</summary>
     const string ToBeContinued = "ToBeContinued";
 
@@ -26,6 +29,7 @@ public sealed class CutsceneManager : SceneSingleton<CutsceneManager>
     readonly List<(Animator Animator, string Name)> motionsOfTheStep = [];
     List<Cutscene> cutscenes = [];
     float fillTimeForSlide = 3;
+    float secondsOnShow;
     bool hasLeft;
 
     public string loc { get; private set; } = "Loc01";
@@ -34,7 +38,7 @@ public sealed class CutsceneManager : SceneSingleton<CutsceneManager>
 
     public void Click()
     {
-        if (loc != SceneNames.Final)
+        if (loc != SceneNames.Final && secondsOnShow >= LeastSecondsOnShow)
             Next();
     }
 
@@ -84,6 +88,7 @@ public sealed class CutsceneManager : SceneSingleton<CutsceneManager>
 
     protected override void OnFrame()
     {
+        secondsOnShow += World.Clock.Delta;
         if (slideByTime && (fillTimeForSlide -= World.Clock.Delta) <= 0)
             Next();
     }
@@ -124,7 +129,7 @@ public sealed class CutsceneManager : SceneSingleton<CutsceneManager>
 
     void Play(Cutscene current)
     {
-        fillTimeForSlide = current.Time;
+        (fillTimeForSlide, secondsOnShow) = (current.Time, 0);
         foreach (var achievement in current.Achievements)
         {
             Log.Info($"<color=#90ba3c>{achievement}</color>");

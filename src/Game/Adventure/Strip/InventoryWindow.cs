@@ -140,7 +140,7 @@ public sealed class InventoryWindow : Component
     void CreateMG(string status)
     {
         SetColor(Glass.MiniGame);
-        (mg, hintAvaliable, questmark.Active, countTag.Active) = (true, false, true, false);
+        (mg, questmark.Active, countTag.Active) = (true, true, false);
         questmark.Animate().SetTrigger("Rotate");
         if (status == InventoryItem.Active)
             MakeQuestmarkGreen();

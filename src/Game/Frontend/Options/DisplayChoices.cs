@@ -7,12 +7,13 @@ public sealed class DisplayChoices : PersistentSingleton<DisplayChoices>
 {
     const string ResolutionKey = "currentResolution", WindowedKey = "Windowed", CursorKey = "CursorMode";
 
-    /// <summary>Choosing the first, and only that, also fills the screen.</summary>
+    /// <summary>The largest first. Choosing it, and only it, fills the screen.</summary>
     static readonly string[] Resolutions = ["1920x1080", "1600x900", "1280x720", "1024x768", "800x600"];
 
     /// <summary>A phone has no window, no cursor and no way to quit.</summary>
     public bool IsPhone => World.Shell.Platform is PlatformKind.Android or PlatformKind.IOS;
 
+    /// <summary>The window's real size, which the player may have dragged to one that is none of ours.</summary>
     public string Resolution => $"{World.Display.Mode.Width}x{World.Display.Mode.Height}";
 
     public bool Windowed
@@ -35,12 +36,17 @@ public sealed class DisplayChoices : PersistentSingleton<DisplayChoices>
         }
     }
 
-    /// <summary>From a size that is none of ours, forward leads to the first and back to the last.</summary>
+    /// <summary>
+    /// Forward to the next larger size, back to the next smaller, from whatever size the window has; full screen is the
+    /// largest. The ends lead nowhere, and sizes that the screen cannot hold as a window are passed over.
+    /// </summary>
     public void CycleResolution(int step)
     {
-        var index = Array.IndexOf(Resolutions, Resolution);
-        var from = index < 0 && step < 0 ? 0 : index;
-        var chosen = Resolutions[(from + step + Resolutions.Length) % Resolutions.Length];
+        var now = Rank(World.Display.Mode);
+        var fitting = Resolutions.Where(choice => Fits(ModeOf(choice))).OrderBy(choice => Rank(ModeOf(choice))).ToList();
+        if ((step > 0 ? fitting.Find(choice => Rank(ModeOf(choice)) > now) : fitting.FindLast(choice => Rank(ModeOf(choice)) < now))
+            is not { } chosen)
+            return;
         World.Display.Mode = ModeOf(chosen);
         SaveManager.Instance.SaveString(ResolutionKey, chosen);
         Windowed = chosen != Resolutions[0];
@@ -55,6 +61,11 @@ public sealed class DisplayChoices : PersistentSingleton<DisplayChoices>
         if (bool.TryParse(saves.GetString(CursorKey), out var ownCursor))
             SystemCursor = !ownCursor;
     }
+
+    static long Rank(ScreenMode mode) => mode.FullScreen ? long.MaxValue : (long)mode.Width * mode.Height;
+
+    static bool Fits(ScreenMode mode) => mode.FullScreen || World.Current.Display.Desktop is not { } desktop
+        || mode.Width <= desktop.Width && mode.Height <= desktop.Height;
 
     static ScreenMode ModeOf(string resolution)
     {

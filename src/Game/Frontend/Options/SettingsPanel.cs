@@ -7,6 +7,7 @@ public abstract class SettingsPanel<T> : SceneSingleton<T> where T : SettingsPan
     readonly Node[] desktopRows;
     readonly Toggle windowed, cursorToggle;
     readonly Label resolution;
+    ScreenMode shownMode;
 
     protected SettingsPanel(Picture panel)
     {
@@ -61,6 +62,13 @@ public abstract class SettingsPanel<T> : SceneSingleton<T> where T : SettingsPan
             row.Active = !Choices.IsPhone;
     }
 
+    /// <summary>The window may change under the panel: the player drags it, or it cannot be what was asked.</summary>
+    protected override void OnFrame()
+    {
+        if (World.Display.Mode != shownMode)
+            ShowChoices();
+    }
+
     protected Node OpenBeside(string path)
     {
         Sound.Play("open_about_panel");
@@ -77,8 +85,11 @@ public abstract class SettingsPanel<T> : SceneSingleton<T> where T : SettingsPan
         ShowChoices();
     }
 
-    void ShowChoices() =>
+    void ShowChoices()
+    {
+        shownMode = World.Display.Mode;
         (resolution.Text, windowed.IsOn, cursorToggle.IsOn) = (Choices.Resolution, Choices.Windowed, Choices.SystemCursor);
+    }
 
     static Slider AddSlider(Picture panel, string name)
     {

@@ -8,10 +8,12 @@ public sealed class SaveLoadPanel : SceneSingleton<SaveLoadPanel>
     public required Animator anim;
     public required IReadOnlyList<SaveLoadSlot> slots;
 
+    public bool IsOpen => anim.GetBool("Show");
+
     /// <summary>Opens the panel, or closes it.</summary>
     public void Show()
     {
-        var opening = !anim.GetBool("Show");
+        var opening = !IsOpen;
         if (opening)
             CreateList();
         anim.SetBool("Show", opening);

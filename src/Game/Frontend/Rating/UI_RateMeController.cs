@@ -8,6 +8,8 @@ public sealed class UI_RateMeController : SceneSingleton<UI_RateMeController>
     public required IReadOnlyList<Node> _stars;
     public required IReviewStore store;
 
+    public bool IsOpen => _ratePanel.Active || _excusePanel.Active;
+
     public void Open()
     {
         _blocker.Active = _ratePanel.Active = true;

@@ -69,14 +69,27 @@ public sealed class MainMenuManager : SceneSingleton<MainMenuManager>
         if (!buttonsPanel.IsShown)
             return;
         if (World.Input.WentDown(Key.Escape))
-        {
-            if (OptionsPanel.InstanceOrNull is not { } options)
-                ShowOptionPanel();
-            else if (!TryCloseAbout())
-                options.ToGame();
-        }
+            (FrontWindowCloser() ?? ShowOptionPanel)();
         if (World.Input.WentDown(Key.I) && !TryCloseAbout())
             ShowAboutPanel();
+    }
+
+    /// <summary>What shuts the window in front of the menu, the nearest first, for Escape; null when there is none.</summary>
+    Action? FrontWindowCloser()
+    {
+        if (ConfirmDialogPanel.InstanceOrNull is { } question)
+            return question.DestroyPanel;
+        if (UI_RateMeController.InstanceOrNull is { IsOpen: true } stars)
+            return stars.Close;
+        if (AboutPanelManager.InstanceOrNull is { } about)
+            return about.HidePanel;
+        if (OptionsPanel.InstanceOrNull is { } options)
+            return options.ToGame;
+        if (SaveLoadPanel.InstanceOrNull is { IsOpen: true } saves)
+            return saves.Show;
+        if (ProfileSelector.InstanceOrNull is { Node.IsShown: true } selector)
+            return selector.Close;
+        return cutsceneHolder.IsShown ? () => ShowCutsceneHolder(false) : null;
     }
 
     static bool TryCloseAbout()

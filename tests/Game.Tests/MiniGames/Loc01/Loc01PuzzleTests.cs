@@ -40,6 +40,30 @@ public sealed class Loc01PuzzleTests() : PuzzleTest("Loc01", Solvers)
         Assert.Null(Screen);
     }
 
+    [Fact]
+    public void The_skip_button_looks_asleep_until_it_wakes_and_a_press_before_then_says_so()
+    {
+        Open(Switchboard);
+        var skip = robot.See("skipButton");
+        var rest = skip.Position;
+        Assert.True(skip.Opacity < 1 && skip.Tint != Colour.White);
+
+        var shaken = false;
+        robot.Stepped += () => shaken |= skip.Position != rest;
+        robot.Click(skip);
+        robot.Click(skip);
+        robot.Wait(1);
+        Assert.True(shaken);
+        Assert.Equal((rest, (0, 0)), (skip.Position, Counts));
+        Assert.NotNull(Screen);
+
+        robot.Wait(60);
+        Assert.Equal((1f, Colour.White), (skip.Opacity, skip.Tint));
+        robot.Click(skip);
+        robot.WaitUntil(() => Screen is null, patience: 3);
+        Assert.Equal((0, 1), Counts);
+    }
+
     [Theory]
     [InlineData(Loc01MGManager.Monitor)]
     [InlineData(Computer)]
