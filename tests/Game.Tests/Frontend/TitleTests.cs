@@ -137,9 +137,9 @@ public sealed class TitleTests : MenuTest
         Click("closeButton");
 
         Profiles.SaveString("Loc02Cutscene", "Watched");
-        Profiles.SaveString("Loc03Cutscene", "Watched");
+        Profiles.SaveString("Loc07Cutscene", "Watched");
         Click("galleryButton");
-        Assert.Equal(["chapter2"], OfferedChapters());
+        Assert.Equal(Launch.Locations.Count >= 7 ? ["chapter2", "chapter7"] : ["chapter2"], OfferedChapters());
         Click("closeButton");
 
         AddProfiles("Newcomer");
