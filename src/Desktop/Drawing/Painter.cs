@@ -15,7 +15,7 @@ sealed class Painter : IPainter
     /// <summary>Around each change, for the pixels that an edge touches in part.</summary>
     const float MarginPixels = 2;
 
-    /// <summary>Room made at once for a frame's quads, so that a frame that has more than those before allocates nothing.</summary>
+    /// <summary>Room for a frame's quads, made at once: a frame with more quads than any before would allocate in play.</summary>
     public const int UsualQuads = 1024;
 
     readonly GraphicsDevice device;

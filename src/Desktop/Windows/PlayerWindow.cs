@@ -6,11 +6,14 @@ public sealed class PlayerWindow : WorldWindow
     static readonly ScreenMode FirstMode = new Display().Mode;
 
     readonly AudioDevice audio = new();
+    readonly ModeFollower modes = new(FirstMode);
+
+    // Held here, as SDL's pointer to it does not keep it alive.
     readonly Sdl.EventWatch exposure;
+
     World world = null!;
     Controllers controllers = null!;
     CursorPictures cursors = null!;
-    readonly ModeFollower modes = new(FirstMode);
     Xna.Rectangle windowedPlace;
     long lastDrawnFrame;
     volatile bool closeWanted;
