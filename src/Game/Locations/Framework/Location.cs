@@ -47,3 +47,23 @@ public abstract class Location(int number, AreaMap map)
     /// <summary>The puzzle screens, and any other template that the location spawns.</summary>
     protected abstract void AddPuzzles(Blueprints blueprints);
 }
+
+/// <summary>A location whose systems need only to be made: it names their types, and the scene makes them.</summary>
+public abstract class Location<TManager, TPanels, TScript, TPuzzles, TCamera>(int number, AreaMap map)
+    : Location(number, map)
+    where TManager : LocationManager, new()
+    where TPanels : HiddenPanelsManager, new()
+    where TScript : QuestScript, new()
+    where TPuzzles : MiniGameManager, new()
+    where TCamera : AreaCamera, new()
+{
+    public sealed override LocationManager CreateManager() => new TManager();
+
+    public sealed override HiddenPanelsManager CreatePanels() => new TPanels();
+
+    public sealed override QuestScript CreateScript() => new TScript();
+
+    public sealed override MiniGameManager CreatePuzzles() => new TPuzzles();
+
+    public sealed override AreaCamera CreateCamera() => new TCamera();
+}

@@ -6,7 +6,9 @@ namespace Brambleworks.Game.Locations;
 /// Location 1, the foot of the bramble: a clearing, a lookout right of it, a root cellar below the lookout, and the
 /// inside of a jam jar, shown over the clearing.
 /// </summary>
-public sealed class Loc01Location() : Location(1, new AreaMap(b: new(1, 0), c: new(1, -1), d: new(0, 0, IsOverlay: true)))
+public sealed class Loc01Location()
+    : Location<Loc01Manager, Loc01HiddenPanelsManager, Loc01QuestImplementation, Loc01MGManager, Loc01SmoothCamera2D>(
+        1, new AreaMap(b: new(1, 0), c: new(1, -1), d: new(0, 0, IsOverlay: true)))
 {
     /// <summary>The inside of the jam jar, which is cramped enough.</summary>
     public override IReadOnlyList<int> CrampedAreas => [Areas.D];
@@ -17,16 +19,6 @@ public sealed class Loc01Location() : Location(1, new AreaMap(b: new(1, 0), c: n
         new SignalItemCollected { _collectedItemToSignal = "ci_battery" },
         new SignalMiniGameComplete { _minigame = new MiniGameId(1, Loc01MGManager.Switchboard).Name },
     ];
-
-    public override LocationManager CreateManager() => new Loc01Manager();
-
-    public override HiddenPanelsManager CreatePanels() => new Loc01HiddenPanelsManager();
-
-    public override QuestScript CreateScript() => new Loc01QuestImplementation();
-
-    public override MiniGameManager CreatePuzzles() => new Loc01MGManager();
-
-    public override AreaCamera CreateCamera() => new Loc01SmoothCamera2D();
 
     protected override void AddPuzzles(Blueprints blueprints)
     {

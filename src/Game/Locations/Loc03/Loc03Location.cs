@@ -4,18 +4,10 @@ namespace Brambleworks.Game.Locations;
 /// Location 3, a puddle crossing at the foot of the drainpipe on a wet morning: the crossing with its lights and lift
 /// bridge, the diving workshop left of it, the weather station left of that, and the test pool above the workshop.
 /// </summary>
-public sealed class Loc03Location() : Location(3, new AreaMap(b: new(-1, 0), c: new(-2, 0), d: new(-1, 1)))
+public sealed class Loc03Location()
+    : Location<Loc03Manager, Loc03HiddenPanelsManager, Loc03QuestImplementation, Loc03MGManager, Loc03Camera>(
+        3, new AreaMap(b: new(-1, 0), c: new(-2, 0), d: new(-1, 1)))
 {
-    public override LocationManager CreateManager() => new Loc03Manager();
-
-    public override HiddenPanelsManager CreatePanels() => new Loc03HiddenPanelsManager();
-
-    public override QuestScript CreateScript() => new Loc03QuestImplementation();
-
-    public override MiniGameManager CreatePuzzles() => new Loc03MGManager();
-
-    public override AreaCamera CreateCamera() => new Loc03Camera();
-
     protected override void AddPuzzles(Blueprints blueprints) => Loc03MGManager.AddTo(blueprints);
 
     protected override void Wire(LocationScene scene)
