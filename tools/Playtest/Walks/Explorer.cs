@@ -85,7 +85,10 @@ public sealed class Explorer(Robot robot, Walkthrough map)
         CloseAllBut(null);
         for (Steady(); CurrentArea != area; Steady())
         {
-            var passage = FirstLeg(CurrentArea, area, []) ?? throw robot.Failure($"no way leads to {Areas.NameOf(area)}");
+            // Of two controls for one way, the one that is shown.
+            var passages = Walkthrough.Passages.OrderBy(passage => passage.Control.IsShown ? 0 : 1).ToList();
+            var passage = FirstLeg(passages, CurrentArea, area, [])
+                ?? throw robot.Failure($"no way leads to {Areas.NameOf(area)}");
             robot.Click(passage.Control);
             robot.WaitUntil(() => CurrentArea != passage.From, patience: 3, $"\"{passage.Control.Name}\" to lead on");
         }
@@ -184,9 +187,7 @@ public sealed class Explorer(Robot robot, Walkthrough map)
         }
     }
 
-    /// <summary>Of two controls for one way, the one that is shown.</summary>
-    static Passage? FirstLeg(int from, int to, int[] visited) => Walkthrough.Passages
-        .OrderBy(passage => passage.Control.IsShown ? 0 : 1)
-        .FirstOrDefault(passage => passage.From == from && !visited.Contains(passage.To)
-            && (passage.To == to || FirstLeg(passage.To, to, [.. visited, from]) is not null));
+    static Passage? FirstLeg(List<Passage> passages, int from, int to, int[] visited) => passages.Find(passage =>
+        passage.From == from && !visited.Contains(passage.To)
+            && (passage.To == to || FirstLeg(passages, passage.To, to, [.. visited, from]) is not null));
 }

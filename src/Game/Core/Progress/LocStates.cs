@@ -16,7 +16,7 @@ public abstract class LocStates
 
     public bool IsStepDone(string stepId) => IsSet(stepId);
 
-    public bool HasDoneFlag(string stepId) => GetType().GetField(stepId + "Done") is not null;
+    public bool HasDoneFlag(string stepId) => FlagOrNull(stepId) is not null;
 
     public void SetStepDone(string stepId) => DoneFlag(stepId).SetValue(this, true);
 
@@ -28,6 +28,8 @@ public abstract class LocStates
 
     bool IsSet(string id) => DoneFlag(id).GetValue(this) is true;
 
+    FieldInfo? FlagOrNull(string id) => GetType().GetField(id + "Done");
+
     FieldInfo DoneFlag(string id) =>
-        GetType().GetField(id + "Done") ?? throw new ArgumentException($"{GetType().Name} has no done flag for \"{id}\".");
+        FlagOrNull(id) ?? throw new ArgumentException($"{GetType().Name} has no done flag for \"{id}\".");
 }
