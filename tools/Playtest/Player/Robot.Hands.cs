@@ -109,7 +109,7 @@ public sealed partial class Robot
     public Vector2 Aim(Node target) => Aim(target, Pointer.PressHandler);
 
     /// <summary>Waits, as a person would, until the target is in reach and has all but stopped moving.</summary>
-    Vector2 Aim(Node target, Func<Node?, Node?> handlerOf)
+    public Vector2 Aim(Node target, Func<Node?, Node?> handlerOf)
     {
         const float stillWithin = 3;
         for (var frames = 0; ; frames += 3)

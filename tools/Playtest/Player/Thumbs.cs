@@ -71,9 +71,10 @@ public sealed class Thumbs
         }
     }
 
+    /// <summary>Presses what a button or a puzzle's piece reacts to, as the cursor's press does.</summary>
     public void PressOn(Node target)
     {
-        SteerTo(robot.Aim(target));
+        SteerTo(robot.Aim(target, hit => Pointer.PressHandler(hit) ?? Pointer.Handler<IControllerPiece>(hit)));
         Press(ControllerButton.A);
     }
 
