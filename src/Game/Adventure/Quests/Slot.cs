@@ -8,11 +8,9 @@ public interface IItemSpriteGetter
 }
 
 /// <summary>A place that takes the items of the step that lists its node's name, by a drop or by a click.</summary>
-public sealed class Slot : Component, IClickable, IDropTarget, IItemSpriteGetter
+public sealed class Slot : ItemPlace
 {
     static readonly WorldLocal<bool> leaveGear = new();
-
-    Sprite? cacheSprite;
 
     /// <summary>Set during a placement by a step that needs its slot again, to keep the gear cursor over it.</summary>
     public static bool LeaveGear
@@ -29,74 +27,16 @@ public sealed class Slot : Component, IClickable, IDropTarget, IItemSpriteGetter
         slot.Name = name;
     }
 
-    public void OnPointerClick(PointerEvent pointer) => Guarded(() =>
-    {
-        if (DragHandler.itemBeingDragged?.Get<DragHandler>() is { } dragged)
-        {
-            Place(DragHandler.DraggedItemName!);
-            dragged.CheckAndReset();
-        }
-        else if (HeldItem() is { } held)
-        {
-            Place(held);
-        }
-    });
+    protected override bool IsDone => Journal.Instance.GetQuestDoneStatusBySlot(Name);
 
-    public void OnDrop(PointerEvent pointer) => OnDrop(DragHandler.DraggedItemName);
+    protected override bool GearGoes => !LeaveGear;
 
-    /// <summary>When the dropped item is refused, or there is none, a fitting item from the hand is used in its stead.</summary>
-    public void OnDrop(string? itemName) => Guarded(() =>
-    {
-        if (itemName is not null && Place(itemName) || HeldItem() is not { } held)
-            return;
-        Log.Info($"OnDrop: {held}");
-        Place(held);
-    });
+    protected override void OnDeepLook() => Log.Info(Name);
 
-    public Sprite? GetSprite(bool deepCheck)
-    {
-        if (cacheSprite is not null || !deepCheck)
-            return cacheSprite;
-        Log.Info(Name);
-        if (HeldItem() is { } held)
-            return cacheSprite = InventoryWindow.ItemSprite(held);
-
-        // A warning only: resting on a slot with empty hands is no fault of the game.
-        Log.Warning("No item found");
-        return null;
-    }
-
-    protected override void OnStart()
-    {
-        if (!Journal.Instance.GetQuestDoneStatusBySlot(Name))
-            Node.Ensure<CursorGearChanger>();
-        Node.MakeEasyToHit();
-    }
-
-    string? HeldItem() =>
+    protected override string? HeldItem() =>
         Inventory.Instance.HasAnyItemForQuest(Journal.Instance.GetQuestFromJournalBySlotName(Name), out var item)
             ? item.itemName
             : null;
 
-    bool Place(string item)
-    {
-        cacheSprite = null;
-        var placed = Journal.Instance.PlaceItemInTheSlot(item, Name, Node);
-        if (placed && !LeaveGear)
-            Node.Remove<CursorGearChanger>();
-        return placed;
-    }
-
-    void Guarded(Action attempt)
-    {
-        try
-        {
-            attempt();
-        }
-        catch (Exception failure)
-        {
-            cacheSprite = null;
-            Log.Error($"Slot Error:{failure.Message}. Slot Name: {Name}\n{failure.StackTrace}");
-        }
-    }
+    protected override bool PlaceInJournal(string item) => Journal.Instance.PlaceItemInTheSlot(item, Name, Node);
 }

@@ -16,17 +16,15 @@ public sealed partial class GamepadCursor
 
         // Settled first, as for a click: a slot that the button's listener adds must wait for the next press.
         var pressed = Pointer.PressHandler(hit);
-        var (collectable, slot, pair) = (pressed?.Get<CollectableItem>(), pressed?.Get<Slot>(), pressed?.Get<TwoItemSlot>());
+        var (collectable, place) = (pressed?.Get<CollectableItem>(), pressed?.Get<ItemPlace>());
         var piece = Pointer.Handler<IControllerPiece>(hit)?.Get<IControllerPiece>();
         var (carried, handIsFree) = (cursorInventoryItemName, !itemTaken);
 
         hit.Submit();
         if (collectable is { IsLive: true })
             collectable.TryTakeItem();
-        if (slot is { IsLive: true })
-            slot.OnDrop(carried);
-        if (pair is { IsLive: true })
-            pair.OnDrop(carried);
+        if (place is { IsLive: true })
+            place.OnDrop(carried);
         if (handIsFree)
             CheckMGEvents(piece);
     }
