@@ -51,9 +51,10 @@ public sealed class Loc05Camera : AreaCamera
 
     protected override bool MayEnter(int index) => index is not (Areas.C or Areas.D) || LiftWorks;
 
+    /// <summary>Up above, the car has come up too.</summary>
     protected override void OnRestored(int index)
     {
-        if (index == Areas.C)
+        if (index is Areas.C or Areas.D)
             Loc05Lift.Instance.MoveLift(true);
     }
 

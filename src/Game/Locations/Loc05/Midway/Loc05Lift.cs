@@ -34,12 +34,15 @@ public sealed class Loc05Lift : SceneSingleton<Loc05Lift>
         lift.OnClick(Ride);
     }
 
-    /// <summary>Up or down with the camera, once the lift runs.</summary>
+    /// <summary>Up or down with the camera, once the lift runs; a restore finds it already there.</summary>
     public void MoveLift(bool up)
     {
-        if (!Works || lift.Animate().GetBool("GoUp") == up)
+        var animator = lift.Animate();
+        if (!Works || animator.GetBool("GoUp") == up)
             return;
-        lift.Animate().SetBool("GoUp", up);
+        animator.SetBool("GoUp", up);
+        if (!LocationManager.Instance.IsRestored)
+            animator.Finish();
     }
 
     protected override void OnStart()
