@@ -93,6 +93,7 @@ public sealed class Loc05MG03() : RoundsPuzzle(new MemoryRounds(Tunes, inOrder: 
         }
         yield return Wait.Seconds(counterTimeMax - round.Count * NoteSeconds);
         HideAllNotes();
+        StopCountdown();
     }
 
     protected override void OnKey(int key, int slot, int length)
@@ -106,7 +107,14 @@ public sealed class Loc05MG03() : RoundsPuzzle(new MemoryRounds(Tunes, inOrder: 
 
     protected override void OnSolved()
     {
-        counterTime = 0;
+        HideAllNotes();
+        StopCountdown();
         currentStep.Text = $"{Rules.Round}";
+    }
+
+    void StopCountdown()
+    {
+        counterTime = 0;
+        counter.Node.Active = false;
     }
 }
