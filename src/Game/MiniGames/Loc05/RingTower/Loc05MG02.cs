@@ -64,7 +64,10 @@ public sealed class Loc05MG02() : MiniGameBase(closeDelay: 0)
             CheckGamepadDrop(circle, point);
         else if (stick is not null)
             Place(circle, stick);
-        LayOut();
+
+        // The ring that finishes the tower has closed the screen.
+        if (IsAlive)
+            LayOut();
     }
 
     /// <summary>A skip stacks every ring on the third stick.</summary>

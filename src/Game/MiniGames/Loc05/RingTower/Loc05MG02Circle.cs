@@ -23,11 +23,17 @@ public sealed class Loc05MG02Circle : DragPiece
     /// <summary>Puts down the ring that the controller's cursor carries, at a point of the world.</summary>
     public static void Release(Vector2 position) => Loc05MG02.Instance?.Hand.Release(position);
 
+    /// <summary>Its stick's top ring lights up under the pointer; the others do not.</summary>
     internal void SlideTo(Vector2 position, float seconds)
     {
+        Node.Require<Button>().Interactable = CanLift;
         sliding?.Stop();
         sliding = Tween(Clip.MoveTo(position, seconds, Ease.OutQuad));
     }
+
+    protected override void OnCreate() => Node.Ensure<Button>();
+
+    protected override void OnStart() => Node.Require<Button>().Interactable = CanLift;
 
     protected override void OnLifted()
     {

@@ -12,6 +12,9 @@ public sealed class Loc05MG01Part(Node slot) : SnapPiece(slot, Loc05MG01.Reach)
     /// <summary>Puts down the part that the controller's cursor carries, at a point of the world.</summary>
     public static void Release(Vector2 position) => Loc05MG01.Instance?.Hand.Release(position);
 
+    /// <summary>The button is only for its light under the pointer.</summary>
+    protected override void OnCreate() => Node.Ensure<Button>();
+
     protected override void OnMissed(bool byCursor)
     {
         if (!byCursor)
