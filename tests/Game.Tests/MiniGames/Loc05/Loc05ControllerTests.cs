@@ -1,5 +1,5 @@
-using static Brambleworks.Game.MiniGames.Loc05MGManager;
 using static Brambleworks.Engine.ControllerButton;
+using static Brambleworks.Game.MiniGames.Loc05MGManager;
 
 namespace Brambleworks.Game.Tests.MiniGames;
 
