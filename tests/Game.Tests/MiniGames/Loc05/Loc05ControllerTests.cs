@@ -1,9 +1,9 @@
-using static Brambleworks.Game.MiniGames.Loc05MGManager;
 using static Brambleworks.Engine.ControllerButton;
+using static Brambleworks.Game.MiniGames.Loc05MGManager;
 
 namespace Brambleworks.Game.Tests.MiniGames;
 
-/// <summary>The tablet and the tower played with the controller's cursor on the bench.</summary>
+/// <summary>Location 5's boards played with the controller's cursor on the bench.</summary>
 public sealed class Loc05ControllerTests : Loc05PuzzleTest
 {
     Thumbs? pad;
@@ -74,6 +74,21 @@ public sealed class Loc05ControllerTests : Loc05PuzzleTest
         Assert.False(again.Hand.OnCursor);
         Assert.Equal(before, again.Node.All<DragPiece>().Select(one => one.Node.WorldPosition));
         Assert.Equal(0, Outcomes.GetValueOrDefault(number));
+    }
+
+    [Fact]
+    public void The_cursor_presses_the_keys_of_the_jukebox_and_the_drums_of_the_lock_as_a_click_does()
+    {
+        EnterWithPad();
+        var jukebox = Open<Loc05MG03>(Jukebox);
+        Robot.WaitUntil(() => jukebox.IsListening, patience: 6);
+        Pad.PressOn(jukebox.Keys[5].Node);
+        Assert.Equal(1, jukebox.Rules.Round);
+        Pad.Press(B);
+
+        var box = Open<Loc05MG05>(DancerLock);
+        Pad.PressOn(box.Node.Find("down2")!);
+        Assert.Equal("0900", box.Reading);
     }
 
     void EnterWithPad()

@@ -27,7 +27,7 @@ public sealed class Loc05MG04() : RoundsPuzzle(new MemoryRounds(Patterns, inOrde
 
     public static Loc05MG04 Wire(Picture board)
     {
-        var panel = new Loc05MG04 { examples = Loc05MG03.Numbered(board, "example", 10) };
+        var panel = new Loc05MG04 { examples = Numbered(board, "example", 10) };
         foreach (var example in panel.examples)
         {
             var lit = board[$"{example.Name}Lit"];
@@ -36,7 +36,7 @@ public sealed class Loc05MG04() : RoundsPuzzle(new MemoryRounds(Patterns, inOrde
                 .Then(Clip.FadeTo(0, DipSeconds)).Then(Clip.Show(false));
             example.Animate().OnTrigger(Flash, flash.On(lit));
         }
-        panel.WirePanel(Loc05MG03.Numbered(board, "button", 10), Loc05MG03.Numbered(board, "lamp", Patterns.Count));
+        panel.WirePanel(Numbered(board, "button", 10), Numbered(board, "lamp", Patterns.Count));
         return panel;
     }
 

@@ -43,10 +43,6 @@ public sealed class Loc05MG03() : RoundsPuzzle(new MemoryRounds(Tunes, inOrder: 
         return jukebox;
     }
 
-    /// <summary>The layers of one kind, numbered from 0.</summary>
-    public static IReadOnlyList<Node> Numbered(Picture board, string kind, int count) =>
-        [.. Enumerable.Range(0, count).Select(number => board[$"{kind}{number}"])];
-
     /// <summary>The note stands in the window at that place of a tune so long, at its own height on the staff.</summary>
     public void ShowNote(int note, int slot, int length)
     {

@@ -48,6 +48,10 @@ public abstract class RoundsPuzzle(MemoryRounds rules, float closeDelay) : MiniG
         showing = Run(ShowNextRound());
     }
 
+    /// <summary>The layers of one kind, numbered from 0, such as "lamp0".</summary>
+    protected static IReadOnlyList<Node> Numbered(Picture board, string kind, int count) =>
+        [.. Enumerable.Range(0, count).Select(number => board[$"{kind}{number}"])];
+
     /// <param name="keys">By number.</param>
     /// <param name="lamps">One a round, in order.</param>
     protected void WirePanel(IReadOnlyList<Node> keys, IReadOnlyList<Node> lamps)
