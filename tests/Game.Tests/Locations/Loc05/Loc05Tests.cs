@@ -52,6 +52,12 @@ public sealed class Loc05Tests() : LocationTest(5)
         Assert.True(lift.lift.Has<CursorTransitionChanger>());
         Assert.Equal("AreaC", Rig.currentArea);
         Assert.True(Journal.Instance.GetQuestTakenStatusByID("Q514"));
+
+        Assert.True(lift.lift.Animate().GetBool("GoUp"));
+        Explorer.GoTo(Areas.A);
+        Assert.False(lift.lift.Animate().GetBool("GoUp"));
+        Explorer.GoTo(Areas.D);
+        Assert.True(lift.lift.Animate().GetBool("GoUp"));
     }
 
     [Fact]

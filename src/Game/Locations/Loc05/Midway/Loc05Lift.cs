@@ -45,6 +45,13 @@ public sealed class Loc05Lift : SceneSingleton<Loc05Lift>
             animator.Finish();
     }
 
+    /// <summary>The car, wherever it stands, takes the camera to the other end of its run.</summary>
+    public void Ride()
+    {
+        Sound.Play("loc05_lift_move");
+        ((Loc05Camera)LocSmoothCamera2D.Instance).SwitchBC();
+    }
+
     protected override void OnStart()
     {
         var record = Progress.Loc05;
@@ -56,12 +63,5 @@ public sealed class Loc05Lift : SceneSingleton<Loc05Lift>
             return;
         (greenB.Active, redB.Active) = (true, true);
         CreateTransitionToC();
-    }
-
-    /// <summary>The car, wherever it stands, takes the camera to the other end of its run.</summary>
-    public void Ride()
-    {
-        Sound.Play("loc05_lift_move");
-        ((Loc05Camera)LocSmoothCamera2D.Instance).SwitchBC();
     }
 }
