@@ -7,7 +7,7 @@ public abstract class LocationTest : IDisposable
 
     protected LocationTest(int location)
     {
-        walkthrough = Walkthrough.All[location - 1];
+        walkthrough = Walkthrough.All.Single(way => way.Number == location);
         Robot = Verbs.RobotAt(walkthrough);
         Walk = new Walk(Robot, walkthrough);
         Walk.Enter();

@@ -7,9 +7,13 @@ public static class Verbs
 
     const int SeedsApart = 100_000;
 
-    /// <summary>The error that the game logs on going on from the last location that is built.</summary>
+    /// <summary>The errors that the game logs on going on from a location that is built to one that is not.</summary>
     internal static IReadOnlyList<string> UnbuiltScene =>
-        [.. SceneNames.Locations.Skip(Walkthrough.All.Count).Take(1).Select(name => $"There is no scene \"{name}\"")];
+    [
+        .. SceneNames.Locations.Skip(1)
+            .Where((name, before) => IsWalkable(SceneNames.Locations[before]) && !IsWalkable(name))
+            .Select(name => $"There is no scene \"{name}\""),
+    ];
 
     /// <summary>Plays one location from its start, or all of them from a first launch, on to the scene after.</summary>
     public static string Walk(string location, int seed, bool skip = false, bool reload = false, IVenue? venue = null)
@@ -72,6 +76,8 @@ public static class Verbs
         robot.Unwatched(() => Playtest.Walk.UpTo(robot, walkthrough));
         return robot;
     }
+
+    static bool IsWalkable(string location) => Walkthrough.All.Any(walkthrough => walkthrough.Location == location);
 
     static Walkthrough Named(string location) =>
         Walkthrough.All.FirstOrDefault(walkthrough => walkthrough.Location == location)
