@@ -1,5 +1,5 @@
-using static Brambleworks.Game.Locations.LocationScene;
 using static Brambleworks.Game.Locations.Loc04Wiring;
+using static Brambleworks.Game.Locations.LocationScene;
 
 namespace Brambleworks.Game.Locations;
 
