@@ -42,10 +42,12 @@ public sealed class Loc04Walkthrough() : Walkthrough(4)
         CollectBerries(),
         Solve(Loc04MGManager.Navigation, Areas.D, () => Loc04NavigationPanel.Instance.Node, NotYet),
         Collect("ci_bug_machine_part"),
+        // Where the part was left, the button ends the location.
+        Click("press the panel's button", Areas.D, "panelButton", () => Loc04ControlPanel.HasBegun),
     ];
 
     /// <summary>The part is taken or the button pressed, and the panel sees the location off.</summary>
-    public override bool IsEnding => Loc04ControlPanel.InstanceOrNull is { ending: true };
+    public override bool IsEnding => Loc04ControlPanel.HasBegun;
 
     static Loc04States Record => Progress.Loc04;
 

@@ -3,7 +3,7 @@ namespace Brambleworks.Game.Locations;
 /// <summary>The moth who keeps the booking window, and who trades a machine part for a cup of coffee.</summary>
 public sealed class Loc04Bug : SceneSingleton<Loc04Bug>
 {
-    public required Node slot, item;
+    public required Node slot;
 
     public bool hasGivenPart { get; private set; }
 
@@ -14,11 +14,9 @@ public sealed class Loc04Bug : SceneSingleton<Loc04Bug>
         hasGivenPart = true;
         if (slot.IsAlive)
             slot.Destroy();
-        if (!item.IsAlive)
-            return;
-        item.Active = true;
-        Node.Animate().SetBool("GivePart", true);
-        LocContentManager.Instance.AddCollectable(item).OnTaken += BackToIdle;
+        Loc04TicketWindow.Instance.OfferPart();
+        if (Loc04TicketWindow.Instance.part.IsAlive)
+            Node.Animate().SetBool("GivePart", true);
     }
 
     /// <summary>The part is in the hand, and the ending begins.</summary>

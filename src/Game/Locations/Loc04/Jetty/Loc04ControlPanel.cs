@@ -5,6 +5,9 @@ public sealed class Loc04ControlPanel : SceneSingleton<Loc04ControlPanel>
 {
     const float CinemaSeconds = 2, LeaveSeconds = 1;
 
+    /// <summary>The profile key by which a reload knows to go on with the ending.</summary>
+    const string EndingKey = "Loc04Ending";
+
     public required IReadOnlyList<Node> glass;
     public required Node button;
 
@@ -13,6 +16,9 @@ public sealed class Loc04ControlPanel : SceneSingleton<Loc04ControlPanel>
 
     /// <summary>The ending is under way, and runs only once a scene.</summary>
     public bool ending { get; private set; }
+
+    /// <summary>The ending has begun, in this scene or before a quit.</summary>
+    public static bool HasBegun => ProfileManager.Instance.HasKey(EndingKey);
 
     public void ShowGlass()
     {
@@ -46,7 +52,19 @@ public sealed class Loc04ControlPanel : SceneSingleton<Loc04ControlPanel>
         if (ending)
             return;
         ending = true;
+        ProfileManager.Instance.SaveString(EndingKey, "Started");
         Run(LeaveAfterTheCinema());
+    }
+
+    /// <summary>An ending cut short by a quit starts again, on the jetty and out of the player's hands.</summary>
+    protected override void OnStart()
+    {
+        if (!HasBegun)
+            return;
+        CursorManager.Instance.HideCursor(true);
+        GamepadCursor.InstanceOrNull?.HideGamepadCursor(true, true);
+        LocSmoothCamera2D.Instance.ChangeLocation(Areas.D);
+        WaitThenLoadNext();
     }
 
     IEnumerable<Wait> LeaveAfterTheCinema()

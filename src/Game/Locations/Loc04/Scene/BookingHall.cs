@@ -39,14 +39,14 @@ static class BookingHall
 
     static void Window(Picture area, Picture closeUp)
     {
-        var window = area["ticketWindow"].Add(new Loc04TicketWindow { circle = area["ticketCircle"] });
+        var part = closeUp["bugPart"];
+        var window = area["ticketWindow"].Add(new Loc04TicketWindow { circle = area["ticketCircle"], part = part });
         AddOpener(window.Node, "bBugWindow", window.Open);
         window.Node.Animate().OnTrigger("Knock", Clip.Wobble(0.35f, 1.5f));
         area.Enter(Motions.FadeIn, "ticketCircle");
 
-        var bug = closeUp["bug"].Add(new Loc04Bug { slot = closeUp["bugSlot"], item = closeUp["bugPart"] });
+        var bug = closeUp["bug"].Add(new Loc04Bug { slot = closeUp["bugSlot"] });
         AddSlot(bug.slot, "Q412_Bug");
-        var part = bug.item;
         bug.Node.Animate()
             .OnTrigger("Appear", Clip.Pop(0.5f, 0.08f))
             .OnTrigger("Scale", Clip.Pop(0.35f, 0.12f))

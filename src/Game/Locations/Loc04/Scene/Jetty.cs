@@ -78,6 +78,7 @@ static class Jetty
         var glasses = (Node[])[area["glass1"], area["glass2"], area["glass3"], area["glass4"]];
         var panel = area["controlPanel"].Add(new Loc04ControlPanel { glass = glasses, button = area["panelButton"] });
         AddOpener(panel.button, panel.PressButton);
+        Lead(area["buttonPointer"], () => panel.button.Active && !panel.ending, Arrow);
         panel.button.Animate().OnTrigger("Press", Clip.Pop(0.3f, 0.15f));
         panel.Node.Animate()
             .OnTrigger("Glass1", Light(glasses[0]))
