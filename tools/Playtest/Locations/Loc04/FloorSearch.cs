@@ -1,7 +1,7 @@
 namespace Brambleworks.Playtest;
 
 /// <summary>The fewest boards of the floor to press, each at most once, so that all ten lie down.</summary>
-static class FloorSearch
+public static class FloorSearch
 {
     /// <summary>Board numbers from 1, or null if no set of presses lays them all.</summary>
     public static IReadOnlyList<int>? Presses(IReadOnlyList<bool> laid)

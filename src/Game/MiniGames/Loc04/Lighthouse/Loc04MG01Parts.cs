@@ -37,18 +37,18 @@ public sealed class Loc04MG01Icon(int start) : Component
         return degrees > 180 ? degrees - 360 : degrees <= -180 ? degrees + 360 : degrees;
     }
 
-    /// <summary>Along the arc about the pivot, to the cell.</summary>
+    /// <summary>Along the arc about the pivot, a point of the world, to the cell.</summary>
     public void SwingTo(Node cell, Vector2 pivot, float seconds)
     {
-        var from = Node.WorldPosition - pivot;
-        var to = cell.ToWorld(Vector2.Zero) + offset - pivot;
+        var centre = Node.Parent!.ToLocal(pivot);
+        var (from, to) = (Node.Position - centre, At(cell) - centre);
         var (turn, fromLength, toLength) = (DegreesBetween(from, to) * MathF.PI / 180, from.Length(), to.Length());
         var direction = from / fromLength;
         swinging?.Stop();
         swinging = Tween(Clip.Over(seconds, share =>
         {
             var swung = Vector2.Transform(direction, Matrix3x2.CreateRotation(turn * share));
-            Node.WorldPosition = pivot + swung * float.Lerp(fromLength, toLength, share);
+            Node.Position = centre + swung * float.Lerp(fromLength, toLength, share);
         }, Ease.InOutSine));
     }
 
@@ -58,14 +58,17 @@ public sealed class Loc04MG01Icon(int start) : Component
         swinging?.Stop();
         number = cell;
         Node.Name = $"{cell}";
-        Node.WorldPosition = cells[cell - 1].WorldPosition + offset;
+        Node.Position = At(cells[cell - 1]);
     }
 
     protected override void OnStart()
     {
         var lamp = Node.Nearest<Loc04MG01>()!;
-        offset = Node.WorldPosition - lamp.cells[startCell - 1].WorldPosition;
+        offset = Node.Position - Node.Parent!.ToLocal(lamp.cells[startCell - 1].WorldPosition);
     }
+
+    /// <summary>Where it stands on a cell, in its holder's space; the screen may still be growing as it opens.</summary>
+    Vector2 At(Node cell) => Node.Parent!.ToLocal(cell.WorldPosition) + offset;
 }
 
 /// <summary>A key of the lamp, named "Button1" to "Button4", which turns the ring of its number.</summary>
