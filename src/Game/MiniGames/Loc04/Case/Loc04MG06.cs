@@ -12,7 +12,7 @@ public sealed class Loc04MG06() : ColumnLockPuzzle(Code, Loc04MGManager.CaseClos
     public static Loc04MG06 Wire(Picture board)
     {
         var trunk = new Loc04MG06();
-        var columns = Enumerable.Range(1, 4).Select(column => board[$"column{column}"].Add(new SymbolColumn()));
+        var columns = Enumerable.Range(1, 4).Select(column => board[$"column{column}"].Add(new Loc04MG06Colomn()));
         trunk.WireLock(board, [.. columns], next: "up{0}", back: "down{0}");
         return trunk;
     }
