@@ -18,11 +18,11 @@ public sealed class Loc04Walkthrough() : Walkthrough(4)
         .. Bring("ci_cable", "Q402_2"),
         Take("Q410"),
         .. Bring("ci_scissors", "Q410"),
-        Solve(Loc04MGManager.Case, Areas.C, () => Loc04Case.Instance.Node, NotYet),
+        Solve(Loc04MGManager.Case, Areas.C, () => Loc04Case.Instance.Node, Loc04Solvers.Case),
         .. Bring("ci_floor", "Q409"),
-        Solve(Loc04MGManager.Floor, Areas.B, () => Loc04Floor.Instance.pileOfParts, NotYet),
+        Solve(Loc04MGManager.Floor, Areas.B, () => Loc04Floor.Instance.pileOfParts, Loc04Solvers.Floor),
         .. Bring("ci_lamp_signal", "Q411"),
-        Solve(Loc04MGManager.SignalPanel, Areas.C, () => Loc04SignalPanel.Instance.Node, NotYet),
+        Solve(Loc04MGManager.SignalPanel, Areas.C, () => Loc04SignalPanel.Instance.Node, Loc04Solvers.SignalPanel),
         Take("Q408"),
         .. Bring("ci_terminal_card", "Q408"),
         .. Bring("ci_ticket_bucket", "Q417"),
@@ -38,9 +38,9 @@ public sealed class Loc04Walkthrough() : Walkthrough(4)
         Take("Q416"),
         .. Bring("ci_fire_ex", "Q416"),
         .. Bring("ci_fire_hook", "Q416"),
-        Solve(Loc04MGManager.Lighthouse, Areas.D, () => Loc04Lighthouse.Instance.closed, NotYet),
+        Solve(Loc04MGManager.Lighthouse, Areas.D, () => Loc04Lighthouse.Instance.closed, Loc04Solvers.Lighthouse),
         CollectBerries(),
-        Solve(Loc04MGManager.Navigation, Areas.D, () => Loc04NavigationPanel.Instance.Node, NotYet),
+        Solve(Loc04MGManager.Navigation, Areas.D, () => Loc04NavigationPanel.Instance.Node, Loc04Solvers.Navigation),
         Collect("ci_bug_machine_part"),
         // Where the part was left, the button ends the location.
         Click("press the panel's button", Areas.D, "panelButton", () => Loc04ControlPanel.HasBegun),
@@ -50,6 +50,4 @@ public sealed class Loc04Walkthrough() : Walkthrough(4)
     public override bool IsEnding => Loc04ControlPanel.HasBegun;
 
     static Loc04States Record => Progress.Loc04;
-
-    static void NotYet(Robot robot) => throw robot.Failure("no solver yet");
 }
