@@ -100,6 +100,7 @@ public sealed class Loc04QuestImplementation : QuestScript
         {
             Take("Q417");
             Loc04Floor.Instance.ShowParts();
+            Loc04Floor.Instance.ShowMGPointer(true);
         });
         On("Q408", "ci_terminal_card", "loc04_add_terminal_card", () => Loc04StaffDoor.Instance.Open());
         On("Q406", "ci_coin", "loc04_add_coin", () =>

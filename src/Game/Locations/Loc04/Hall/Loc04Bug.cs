@@ -33,7 +33,8 @@ public sealed class Loc04Bug : SceneSingleton<Loc04Bug>
 
     public void Scale() => Node.Animate().SetTrigger("Scale");
 
-    protected override void OnEnable() => Node.Animate().SetTrigger("Appear");
+    /// <summary>Each time the window is opened, the moth comes to its counter.</summary>
+    public void Appear() => Node.Animate().SetTrigger("Appear");
 
     /// <summary>The moth is first met when its window is first looked into.</summary>
     protected override void OnStart()

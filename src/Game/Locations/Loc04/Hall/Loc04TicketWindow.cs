@@ -18,7 +18,10 @@ public sealed class Loc04TicketWindow : SceneSingleton<Loc04TicketWindow>
     public void Open()
     {
         if (isOpen)
+        {
             Loc04HiddenPanelsManager.Instance.ShowBBugWindow();
+            Loc04Bug.InstanceOrNull?.Appear();
+        }
         else
             Node.Animate().SetTrigger("Knock");
     }
