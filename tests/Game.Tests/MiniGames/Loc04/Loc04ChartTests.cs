@@ -67,6 +67,25 @@ public sealed class Loc04ChartTests : Loc04PuzzleTest
         Assert.Equal((false, chart.Node), (chart.IsFinished, Screen));
     }
 
+    [Fact]
+    public void While_the_game_is_paused_the_ladybird_neither_drifts_nor_steers()
+    {
+        Enter();
+        var bug = Open<Loc04MG04>(Loc04MGManager.Navigation).bug.Node;
+        Robot.Press(Key.Escape);
+        Assert.True(Game.gamePauseStatus);
+        var before = bug.Position;
+
+        Robot.Press(Key.D);
+        Robot.Wait(1);
+        Assert.Equal(before, bug.Position);
+        Robot.Press(Key.Escape);
+        Robot.Wait(0.5f);
+
+        Assert.False(Game.gamePauseStatus);
+        Assert.True(bug.Position.Y < before.Y);
+    }
+
     /// <summary>Sampled a board unit apart, from the ladybird's start down to the ribbon.</summary>
     [Fact]
     public void The_brook_is_walled_all_the_way_down_the_ribbon_spans_it_and_every_twig_grows_from_a_bank()
