@@ -59,10 +59,10 @@ public sealed class Loc04MG04() : MiniGameBase(closeDelay: 0)
             GamepadCursor.InstanceOrNull?.HideGamepadCursor(false, false);
     }
 
-    /// <summary>A key steps once a press, and a stick that is held steps on every frame.</summary>
+    /// <summary>A key steps once a press, and a stick that is held steps on every frame; none of them while the game is paused.</summary>
     protected override void OnFrame()
     {
-        if (IsFinished)
+        if (IsFinished || GameManager.Instance.gamePauseStatus)
             return;
         if (World.Input.WentDown(Key.A))
             bug.MoveLeft();

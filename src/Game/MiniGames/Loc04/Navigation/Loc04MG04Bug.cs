@@ -3,7 +3,8 @@ namespace Brambleworks.Game.MiniGames;
 /// <summary>
 /// The ladybird on its leaf. It falls a little every tenth of a second and steps sideways when it is steered; a twig that
 /// it touches sends it back to where it started, and the ribbon wins the chart. Each fall and each step counts a
-/// sixtieth of a second, whatever the frame lasted, so that a press goes as far on any machine.
+/// sixtieth of a second, whatever the frame lasted, so that a press goes as far on any machine. It holds still while the
+/// game is paused.
 /// </summary>
 public sealed class Loc04MG04Bug(Loc04MG04Track track) : Component
 {
@@ -54,7 +55,8 @@ public sealed class Loc04MG04Bug(Loc04MG04Track track) : Component
         while (true)
         {
             yield return Wait.Seconds(FallEvery);
-            MoveDown();
+            if (!GameManager.Instance.gamePauseStatus)
+                MoveDown();
         }
     }
 
