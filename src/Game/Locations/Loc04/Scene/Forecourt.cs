@@ -15,6 +15,7 @@ static class Forecourt
         Fan(scene, area);
         var ship = area["paperShip"].Add(new Loc04PaperShip { scissors = area["scissors"] });
         ship.Node.Animate().OnTrigger("Wind", ship.Node.SlideTo(area["shipAshore"], 3f));
+        ship.Node.RockOnClick(3);
         AddOpener(area["drawer"], "aDrawer", panels.ShowADrawer);
         AddOpener(area["barrel"], "aBurrel", panels.ShowABurrel);
         area["entrance"].RockOnClick();
