@@ -68,6 +68,21 @@ public sealed class Loc04ChartTests : Loc04PuzzleTest
     }
 
     [Fact]
+    public void The_ladybirds_drawing_glides_after_a_step_and_comes_to_rest_on_it_within_two_falls()
+    {
+        Enter();
+        var bug = Open<Loc04MG04>(Loc04MGManager.Navigation).bug.Node;
+        var look = bug.Find("bugLook")!;
+        var rest = look.Position.X;
+
+        Robot.Press(Key.D);
+        Assert.InRange(look.Position.X - rest, -KeyStep, -KeyStep / 2);
+        Robot.Wait(2 * Loc04MG04Bug.FallEvery);
+
+        Assert.Equal(rest, look.Position.X, tolerance: 0.001f);
+    }
+
+    [Fact]
     public void While_the_game_is_paused_the_ladybird_neither_drifts_nor_steers()
     {
         Enter();

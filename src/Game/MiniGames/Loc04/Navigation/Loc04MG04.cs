@@ -23,7 +23,7 @@ public sealed class Loc04MG04() : MiniGameBase(closeDelay: 0)
             board["winLine"].Add(new Loc04MG04WinLine()));
         var chart = new Loc04MG04
         {
-            bug = board["bug"].Add(new Loc04MG04Bug(track)),
+            bug = board["bug"].Add(new Loc04MG04Bug(track, board["bugLook"])),
             leftButton = board["leftButton"],
             rightButton = board["rightButton"],
             rightStickGamepadButton = board["rightStickGamepadButton"],
