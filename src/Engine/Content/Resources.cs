@@ -43,6 +43,8 @@ public sealed class Resources
         return node!;
     }
 
+    public bool HasTemplate(string path) => blueprints.Templates.ContainsKey(path);
+
     /// <summary>Starts to load a template's pictures off the frame. Once the wait is over, spawning it costs no stall.</summary>
     public Wait Preload(string path)
     {

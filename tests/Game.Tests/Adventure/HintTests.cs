@@ -2,6 +2,13 @@ namespace Brambleworks.Game.Tests.Adventure;
 
 public sealed class HintTests : YardTest
 {
+    /// <summary>The areas keep their registers, as a location's do.</summary>
+    protected override void Furnish(Node areaA, Node areaB)
+    {
+        areaA.Add(new AreaManager());
+        areaB.Add(new AreaManager());
+    }
+
     Node? Marked => Robot.World.Root.All<HintObjectTarget>().SingleOrDefault()?.Target;
 
     static HintMGFields Board => HintMGFields.Instance;
@@ -68,6 +75,34 @@ public sealed class HintTests : YardTest
         Robot.See("ci_gear 1").Remove<CollectableItem>();
         ClickAll("Pump", "hintButton");
         Assert.Equal("ci_gear 2", Marked?.Name);
+    }
+
+    [Fact]
+    public void An_item_none_of_whose_pieces_can_be_taken_yet_is_passed_over_for_the_next()
+    {
+        Enter();
+        Robot.See("ci_gear 1").Remove<CollectableItem>();
+        Robot.See("ci_gear 2").Remove<CollectableItem>();
+        ClickAll("Pump", "hintButton");
+        Assert.Equal("ci_spring", Marked?.Name);
+    }
+
+    /// <summary>Before, such a piece had no area: the hint was spent, and the camera went nowhere.</summary>
+    [Fact]
+    public void A_piece_that_play_brings_out_is_found_and_the_hint_leads_to_its_area()
+    {
+        Enter();
+        var key = Robot.See("ci_key");
+        key.Remove<CollectableItem>();
+        Give("Q203");
+        Robot.Click("hintButton");
+        Assert.NotEqual(key, Marked);
+
+        Assert.Equal("AreaB", LocContentManager.Instance.AddCollectable(key).area);
+        Robot.Click("hintButton");
+        Robot.Wait(2);
+        Assert.Equal((key, "AreaB"), (Marked, LocSmoothCamera2D.Instance.currentArea));
+        Assert.Same(key.Get<CollectableItem>(), LocContentManager.Instance.AddCollectable(key));
     }
 
     [Fact]

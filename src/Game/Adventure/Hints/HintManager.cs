@@ -115,12 +115,16 @@ public sealed class HintManager : SceneSingleton<HintManager>
 
     protected override void OnDestroy() => StopWaitingForTheCamera();
 
+    /// <summary>An item none of whose pieces can be taken yet is passed over for the next one.</summary>
     static Node? FindTarget() =>
-        LocContentManager.Instance.GetCollectable(Inventory.Instance.GetHintTarget())
+        Inventory.Instance.GetHintTargets().Select(LocContentManager.Instance.GetCollectable).FirstOrDefault(piece => piece is not null)
         ?? LocContentManager.Instance.GetQuestObject(Journal.Instance.GetHintTarget());
 
     static string? AreaOf(Node? target) =>
-        target?.Get<CollectableItem>()?.area ?? target?.Get<QuestGiver>()?.area ?? target?.Nearest<AreaManager>()?.Name;
+        NonEmpty(target?.Get<CollectableItem>()?.area) ?? NonEmpty(target?.Get<QuestGiver>()?.area)
+        ?? target?.Nearest<AreaManager>()?.Name;
+
+    static string? NonEmpty(string? area) => string.IsNullOrEmpty(area) ? null : area;
 
     static void LogTarget(Node target)
     {

@@ -137,16 +137,16 @@ public sealed class Inventory : PersistentSingleton<Inventory>
     }
 
     /// <summary>The first item that is being searched for in this location; empty when there is none.</summary>
-    public string GetHintTarget()
+    public string GetHintTarget() => GetHintTargets().FirstOrDefault("");
+
+    /// <summary>The items that the player looks for in this location, in the catalogue's order.</summary>
+    public IEnumerable<string> GetHintTargets()
     {
         var scene = ProfileManager.Instance.GetScene();
-        foreach (var item in allItemsList)
-        {
-            if (item.location == scene
+        return allItemsList
+            .Where(item => item.location == scene
                 && item is { takenStatus: true, collected: false, status: InventoryItem.Active, IsBerry: false })
-                return item.itemName;
-        }
-        return "";
+            .Select(item => item.itemName);
     }
 
     /// <summary>Changes the record only; a window that is already shown keeps its picture.</summary>

@@ -14,10 +14,10 @@ public abstract class MiniGameManager(int location, int count) : SceneSingleton<
 
     public bool loading { get; private set; }
 
-    /// <summary>A puzzle that is done does not open again.</summary>
+    /// <summary>A puzzle that is done does not open again; a number that has no puzzle is refused.</summary>
     public void LoadMG(int index)
     {
-        if (index < 1 || index > count)
+        if (index < 1 || index > count || !World.Resources.HasTemplate(new MiniGameId(location, index).Path))
         {
             Log.Info("Wrong MG Number");
         }

@@ -22,7 +22,10 @@ public abstract class ToggleBoardPuzzle(float closeDelay) : MiniGameBase(closeDe
             Win();
     }
 
-    /// <param name="layers">In the order of the rules. Each has a layer named "lit", which shows while it is on.</param>
+    /// <param name="layers">
+    /// In the order of the rules. Each has a layer named "lit", which shows while it is on, and may have one named "unlit",
+    /// which shows while it is off.
+    /// </param>
     protected void WireBoard(ToggleBoard rules, IReadOnlyList<Node> layers)
     {
         this.rules = rules;
@@ -30,7 +33,7 @@ public abstract class ToggleBoardPuzzle(float closeDelay) : MiniGameBase(closeDe
     }
 }
 
-/// <summary>A switch of a <see cref="ToggleBoardPuzzle"/>. Its layer "lit" shows while it is on.</summary>
+/// <summary>A switch of a <see cref="ToggleBoardPuzzle"/>. Its layer "lit" shows while it is on, and "unlit", if any, while it is off.</summary>
 public sealed class ToggleSwitch(ToggleBoardPuzzle puzzle, int index) : Component
 {
     const string On = "On";
@@ -45,7 +48,13 @@ public sealed class ToggleSwitch(ToggleBoardPuzzle puzzle, int index) : Componen
         var lit = Node.Find("lit") ?? throw new MissingContentException($"{Node} has no layer \"lit\".");
         lit.Active = false;
         var (lightUp, goOut) = (Clip.Show().Then(Clip.FadeTo(1, FadeSeconds)), Clip.FadeTo(0, FadeSeconds).Then(Clip.Show(false)));
-        Node.Animate().OnBool(On, lightUp.On(lit), goOut.On(lit));
+        var (whenOn, whenOff) = (lightUp.On(lit), goOut.On(lit));
+        if (Node.Find("unlit") is { } unlit)
+        {
+            unlit.Active = true;
+            (whenOn, whenOff) = (whenOn.With(goOut.On(unlit)), whenOff.With(lightUp.On(unlit)));
+        }
+        Node.Animate().OnBool(On, whenOn, whenOff);
         Show(puzzle.Rules.States[index]);
         Node.Animate().Finish();
         Node.OnClick(() => puzzle.Press(index), Feedback.Swell);

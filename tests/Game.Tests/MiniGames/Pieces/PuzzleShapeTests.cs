@@ -51,6 +51,23 @@ public sealed class PuzzleShapeTests : YardTest
         Assert.True(Progress.Loc02.mg01Done);
     }
 
+    [Fact]
+    public void A_switch_with_an_unlit_layer_shows_it_exactly_while_it_is_off()
+    {
+        Enter();
+        var ring = (RingOfSwitches)Open(Switches);
+        var (lit, unlit) = (ring.Switches[0].Node.Find("lit")!, ring.Switches[0].Node.Find("unlit")!);
+        Assert.Equal((false, true), (lit.IsShown, unlit.IsShown));
+
+        Robot.Click("tile4");
+        Robot.Wait(0.5f);
+        Assert.Equal((true, false), (lit.IsShown, unlit.IsShown));
+        Robot.Click("tile4");
+        Robot.Wait(0.5f);
+
+        Assert.Equal((false, true, 1f), (lit.IsShown, unlit.IsShown, unlit.Opacity));
+    }
+
     /// <summary>The cursor puts the first piece down this far from its place, across and up.</summary>
     [Theory]
     [InlineData(29.5f, 0, true)]
@@ -187,7 +204,10 @@ public sealed class PuzzleShapeTests : YardTest
 
     sealed class BenchPuzzles() : MiniGameManager(Bench, count: 3);
 
-    /// <summary>The tiles are four switches in a ring: a press flips one and the next, and all four on win.</summary>
+    /// <summary>
+    /// The tiles are four switches in a ring: a press flips one and the next, and all four on win. The first also shows a
+    /// square of its own while it is off.
+    /// </summary>
     sealed class RingOfSwitches() : ToggleBoardPuzzle(closeDelay: 1)
     {
         public int Finished { get; private set; }
@@ -201,6 +221,7 @@ public sealed class PuzzleShapeTests : YardTest
                 tile.Add(new Fill(Colour.Hex(0x204060)));
                 Square("lit", tile, Vector2.Zero);
             }
+            Square("unlit", tiles[0], Vector2.Zero);
             var flips = tiles.Select((_, index) => (IReadOnlyList<int>)[index, (index + 1) % tiles.Count]).ToList();
             ring.WireBoard(new ToggleBoard(new bool[tiles.Count], flips, ToggleBoard.AllOn), tiles);
             return ring;
