@@ -9,6 +9,7 @@ public abstract class ColumnLockPuzzle(string code, float closeDelay) : MiniGame
 {
     ColumnLock rules = new([], "");
     IReadOnlyList<LockColumn> columns = [];
+    readonly List<Node> keys = [];
     bool hasCheckKey;
 
     public IReadOnlyList<LockColumn> Columns => columns;
@@ -52,8 +53,8 @@ public abstract class ColumnLockPuzzle(string code, float closeDelay) : MiniGame
         rules = new ColumnLock([.. columns.Select(column => column.Symbols)], code);
         foreach (var (column, _) in columns.Index())
         {
-            board[Numbered(next, column)].OnClick(() => Step(column, 1), Feedback.Swell);
-            board[Numbered(back, column)].OnClick(() => Step(column, -1), Feedback.Swell);
+            Key(board[Numbered(next, column)], () => Step(column, 1));
+            Key(board[Numbered(back, column)], () => Step(column, -1));
         }
         if (checkKey is null)
             return;
@@ -61,10 +62,30 @@ public abstract class ColumnLockPuzzle(string code, float closeDelay) : MiniGame
         board[checkKey].OnClick(Check, Feedback.Swell);
     }
 
+    /// <summary>Whether the lock logs its keys' names as it opens, and each key's name as it is pressed.</summary>
+    protected virtual bool LogsKeys => false;
+
+    protected override void OnOpened()
+    {
+        if (LogsKeys)
+            keys.ForEach(key => Log.Info(key.Name));
+    }
+
     /// <summary>The check key found the code, just before the win.</summary>
     protected virtual void OnRightCode() { }
 
     protected virtual void OnWrongCode() { }
+
+    void Key(Node key, Action press)
+    {
+        keys.Add(key);
+        key.OnClick(() =>
+        {
+            if (LogsKeys)
+                Log.Info(key.Name);
+            press();
+        }, Feedback.Swell);
+    }
 
     static string Numbered(string id, int column) =>
         string.Format(System.Globalization.CultureInfo.InvariantCulture, id, column + 1);

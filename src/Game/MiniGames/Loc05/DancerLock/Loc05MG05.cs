@@ -13,5 +13,7 @@ public sealed class Loc05MG05() : ColumnLockPuzzle(Code, Loc05MGManager.CloseDel
         return box;
     }
 
+    protected override bool LogsKeys => true;
+
     protected override void OnFinished(bool skipped) { }
 }
