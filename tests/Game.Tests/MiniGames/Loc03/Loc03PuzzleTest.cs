@@ -5,10 +5,8 @@ namespace Brambleworks.Game.Tests.MiniGames;
 /// does to the location, beside the three things that show the location's wheels. The puzzles' sounds are lent by
 /// location 2's computer.
 /// </summary>
-public abstract class Loc03PuzzleTest : Core.CoreTest
+public abstract class Loc03PuzzleTest : PuzzleBenchTest<Loc03MGManager>
 {
-    protected const string Scene = "Loc03";
-
     const string Lender = "loc02_mg05";
 
     static readonly (int Number, string[] Sounds)[] Sounds =
@@ -21,6 +19,7 @@ public abstract class Loc03PuzzleTest : Core.CoreTest
     ];
 
     protected Loc03PuzzleTest()
+        : base(3, [1, 2, 3, 4, 5], Loc03MGManager.AddTo)
     {
         Pictures[$"InventoryItems/{Scene}/{Loc03MG04.Item}"] = "Prefabs/CloseButton";
         var lent = Sounds.SelectMany(puzzle => puzzle.Sounds.Select(sound =>
@@ -43,77 +42,18 @@ public abstract class Loc03PuzzleTest : Core.CoreTest
     /// <summary>The step that asks for the weather station's key.</summary>
     protected const string SpiralKeyStep = "Q312";
 
-    protected static Node? Screen => MiniGameManager.Instance.activeMG;
-
-    protected static (int Won, int Skipped) Counts =>
-        (SaveManager.Instance.GetInt("MG Done Count"), SaveManager.Instance.GetInt("MG Skip Count"));
-
-    /// <summary>How often each puzzle's outcome on the location has run, by the puzzle's number.</summary>
-    protected static IReadOnlyDictionary<int, int> Outcomes => ((BenchScript)QuestScript.Instance).Outcomes;
-
     /// <summary>The wheels of the capsule, the computer and the barometer.</summary>
     protected static bool[] Wheels =>
         [Loc03Capsule.Instance.wheel.Active, Loc03Computer.Instance.wheel.Active, L3Barometr.Instance.wheel.Active];
 
-    protected void Enter()
-    {
-        StoreProfiles(At(Scene));
-        Start();
-        LoadBench();
-    }
-
-    protected void LoadBench()
-    {
-        Game.LoadSceneImmediate(Scene);
-        Robot.WaitForScene(Scene);
-        Robot.Wait(1);
-    }
-
-    protected T Open<T>(int number) where T : MiniGameBase
-    {
-        MiniGameManager.Instance.LoadMG(number);
-        Robot.Wait(0.5f);
-        return Screen!.Require<T>();
-    }
-
-    /// <summary>Waits for the skip button, and presses it.</summary>
-    protected void SkipByHand()
-    {
-        Robot.Wait(60);
-        Robot.Click("skipButton");
-    }
-
-    protected override void AddFixtures(Blueprints blueprints)
-    {
-        blueprints.ReplaceScene(Scene, Bench);
-        if (!Brambleworks.Game.Launch.Locations.Any(location => location.Number == 3))
-            Loc03MGManager.AddTo(blueprints);
-    }
-
-    static string Step(string id, string items) => $"""
+    string Step(string id, string items) => $"""
         <quest id="{id}" name="{id}" items="{items}" location="{Scene}" takenStatus="false" doneStatus="false"
                invStatus="active" automatic="true" questPrev="" slots="" />
         """;
 
-    static void Bench()
+    /// <summary>The three things that show the location's wheels.</summary>
+    protected override void Furnish(IReadOnlyList<Node> areas)
     {
-        LocationScene.AddSystem(new BenchManager());
-        LocationScene.AddSystem(new AreaBlocks { blocks = [] });
-        LocationScene.AddSystem(new LocContentManager { collectables = [], questObjects = [] });
-        _ = new Node("Canvas") { Tag = "Canvas", Depth = Depths.Canvas };
-        Node[] areas = [.. "ABCD".Select((area, index) => new Node($"Area{area}") { Position = new Vector2(index * 3000, 0) })];
-
-        var rig = new Node("Rig");
-        var camera = Camera.Create(rig);
-        camera.Node.Add(new TouchCamera());
-        var benchCamera = new BenchCamera();
-        benchCamera.Aim(3, new AreaMap(b: new(1, 0), c: new(2, 0), d: new(3, 0)), areas[0], areas[1], areas[2], areas[3]);
-        rig.Add(benchCamera);
-        _ = new Node("HiddenPanels", camera.Overlay) { Depth = Depths.Panels }.Add(new BenchPanels());
-        HudBuilder.AddTo(camera);
-
-        LocationScene.AddSystem(new BenchScript());
-        LocationScene.AddSystem(new Loc03MGManager());
         var workshop = areas[1];
         Node Part(string name) => new(name, workshop) { Active = false };
         Part("capsule").Add(new Loc03Capsule
@@ -128,28 +68,5 @@ public abstract class Loc03PuzzleTest : Core.CoreTest
         }).Node.Active = true;
         Part("computer").Add(new Loc03Computer { wheel = Part("computerWheel") }).Node.Active = true;
         Part("barometer").Add(new L3Barometr { arrowGO = Part("arrow"), wheel = Part("barometerWheel") }).Node.Active = true;
-    }
-
-    sealed class BenchManager() : LocationManager(3)
-    {
-        protected override void StartMusic(SoundManager sound) { }
-    }
-
-    sealed class BenchPanels() : HiddenPanelsManager();
-
-    sealed class BenchCamera : AreaCamera
-    {
-        protected override void PlayAmbient(int index) { }
-    }
-
-    sealed class BenchScript : QuestScript
-    {
-        public BenchScript()
-        {
-            foreach (var puzzle in Enumerable.Range(1, 5))
-                OnPuzzle(puzzle, () => Outcomes[puzzle] = Outcomes.GetValueOrDefault(puzzle) + 1);
-        }
-
-        public Dictionary<int, int> Outcomes { get; } = [];
     }
 }

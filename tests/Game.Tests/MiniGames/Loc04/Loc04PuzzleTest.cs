@@ -4,83 +4,19 @@ namespace Brambleworks.Game.Tests.MiniGames;
 /// Location 4's puzzles on a bench: its manager of puzzles in a scene of their own, whose script counts what each puzzle
 /// does to the location. The location's own objects and steps are not there.
 /// </summary>
-public abstract class Loc04PuzzleTest : Core.CoreTest
+public abstract class Loc04PuzzleTest : PuzzleBenchTest<Loc04MGManager>
 {
-    protected const string Scene = "Loc04";
-
     protected Loc04PuzzleTest()
+        : base(4, [1, 2, 3, 4, 6], Loc04MGManager.AddTo)
     {
         Texts["Data/InventoryItems"] = "<inventory_items />";
         Texts["Data/Quests"] = "<quests />";
     }
 
-    protected static Node? Screen => MiniGameManager.Instance.activeMG;
-
-    protected static (int Won, int Skipped) Counts =>
-        (SaveManager.Instance.GetInt("MG Done Count"), SaveManager.Instance.GetInt("MG Skip Count"));
-
     /// <summary>When the last screen that was open closed, in the world's seconds.</summary>
     protected static double? ClosedAt => World.Current.Root.All<CloseWatch>().Single().ClosedAt;
 
-    /// <summary>How often each puzzle's outcome on the location has run, by the puzzle's number.</summary>
-    protected static IReadOnlyDictionary<int, int> Outcomes => ((BenchScript)QuestScript.Instance).Outcomes;
-
-    protected void Enter()
-    {
-        StoreProfiles(At(Scene));
-        Start();
-        LoadBench();
-    }
-
-    protected void LoadBench()
-    {
-        Game.LoadSceneImmediate(Scene);
-        Robot.WaitForScene(Scene);
-        Robot.Wait(1);
-    }
-
-    protected T Open<T>(int number) where T : MiniGameBase
-    {
-        MiniGameManager.Instance.LoadMG(number);
-        Robot.Wait(0.5f);
-        return Screen!.Require<T>();
-    }
-
-    /// <summary>Waits for the skip button, and presses it.</summary>
-    protected void SkipByHand()
-    {
-        Robot.Wait(60);
-        Robot.Click("skipButton");
-    }
-
-    protected override void AddFixtures(Blueprints blueprints)
-    {
-        blueprints.ReplaceScene(Scene, Bench);
-        if (!Brambleworks.Game.Launch.Locations.Any(location => location.Number == 4))
-            Loc04MGManager.AddTo(blueprints);
-    }
-
-    static void Bench()
-    {
-        LocationScene.AddSystem(new BenchManager());
-        LocationScene.AddSystem(new AreaBlocks { blocks = [] });
-        LocationScene.AddSystem(new LocContentManager { collectables = [], questObjects = [] });
-        _ = new Node("Canvas") { Tag = "Canvas", Depth = Depths.Canvas };
-        Node[] areas = [.. "ABCD".Select((area, index) => new Node($"Area{area}") { Position = new Vector2(index * 3000, 0) })];
-
-        var rig = new Node("Rig");
-        var camera = Camera.Create(rig);
-        camera.Node.Add(new TouchCamera());
-        var benchCamera = new BenchCamera();
-        benchCamera.Aim(4, new AreaMap(b: new(1, 0), c: new(2, 0), d: new(3, 0)), areas[0], areas[1], areas[2], areas[3]);
-        rig.Add(benchCamera);
-        _ = new Node("HiddenPanels", camera.Overlay) { Depth = Depths.Panels }.Add(new BenchPanels());
-        HudBuilder.AddTo(camera);
-
-        LocationScene.AddSystem(new BenchScript());
-        LocationScene.AddSystem(new Loc04MGManager());
-        LocationScene.AddSystem(new CloseWatch());
-    }
+    protected override void Furnish(IReadOnlyList<Node> areas) => LocationScene.AddSystem(new CloseWatch());
 
     sealed class CloseWatch : Component
     {
@@ -95,28 +31,5 @@ public abstract class Loc04PuzzleTest : Core.CoreTest
             if (wasOpen && !open)
                 ClosedAt = World.Clock.Time;
         }
-    }
-
-    sealed class BenchManager() : LocationManager(4)
-    {
-        protected override void StartMusic(SoundManager sound) { }
-    }
-
-    sealed class BenchPanels() : HiddenPanelsManager();
-
-    sealed class BenchCamera : AreaCamera
-    {
-        protected override void PlayAmbient(int index) { }
-    }
-
-    sealed class BenchScript : QuestScript
-    {
-        public BenchScript()
-        {
-            foreach (var puzzle in new[] { 1, 2, 3, 4, 6 })
-                OnPuzzle(puzzle, () => Outcomes[puzzle] = Outcomes.GetValueOrDefault(puzzle) + 1);
-        }
-
-        public Dictionary<int, int> Outcomes { get; } = [];
     }
 }

@@ -4,100 +4,11 @@ namespace Brambleworks.Game.Tests.MiniGames;
 /// Location 5's puzzles on a bench: its manager of puzzles in a scene of their own, whose script counts what each puzzle
 /// does to the location. With <see cref="WithController"/>, the controller's cursor is there too.
 /// </summary>
-public abstract class Loc05PuzzleTest : Core.CoreTest
+public abstract class Loc05PuzzleTest() : PuzzleBenchTest<Loc05MGManager>(5, [1, 2, 3, 4, 5], Loc05MGManager.AddTo)
 {
-    protected const string Scene = "Loc05";
-
-    protected static Node? Screen => MiniGameManager.Instance.activeMG;
-
-    protected static (int Won, int Skipped) Counts =>
-        (SaveManager.Instance.GetInt("MG Done Count"), SaveManager.Instance.GetInt("MG Skip Count"));
-
-    /// <summary>How often each puzzle's outcome on the location has run, by the puzzle's number.</summary>
-    protected static IReadOnlyDictionary<int, int> Outcomes => ((BenchScript)QuestScript.Instance).Outcomes;
-
     /// <summary>The clips started since the screen opened, by name.</summary>
     protected IEnumerable<string> Heard(int since) => Played.Skip(since).Select(clip => Path.GetFileNameWithoutExtension(clip.Name));
 
     protected void WithController() => Texts["Data/Settings"] = ContentFolder.Baked.FindText("Data/Settings")!
         .Replace("<ControllerLayer>false", "<ControllerLayer>true", StringComparison.Ordinal);
-
-    protected void Enter()
-    {
-        StoreProfiles(At(Scene));
-        Start();
-        LoadBench();
-    }
-
-    protected void LoadBench()
-    {
-        Game.LoadSceneImmediate(Scene);
-        Robot.WaitForScene(Scene);
-        Robot.Wait(1);
-    }
-
-    protected T Open<T>(int number) where T : MiniGameBase
-    {
-        MiniGameManager.Instance.LoadMG(number);
-        Robot.Wait(0.5f);
-        return Screen!.Require<T>();
-    }
-
-    /// <summary>Waits for the skip button, and presses it.</summary>
-    protected void SkipByHand()
-    {
-        Robot.Wait(60);
-        Robot.Click("skipButton");
-    }
-
-    protected override void AddFixtures(Blueprints blueprints)
-    {
-        blueprints.ReplaceScene(Scene, Bench);
-        if (!Brambleworks.Game.Launch.Locations.Any(location => location.Number == 5))
-            Loc05MGManager.AddTo(blueprints);
-    }
-
-    static void Bench()
-    {
-        LocationScene.AddSystem(new BenchManager());
-        LocationScene.AddSystem(new AreaBlocks { blocks = [] });
-        LocationScene.AddSystem(new LocContentManager { collectables = [], questObjects = [] });
-        _ = new Node("Canvas") { Tag = "Canvas", Depth = Depths.Canvas };
-        Node[] areas = [.. "ABCD".Select((area, index) => new Node($"Area{area}") { Position = new Vector2(index * 3000, 0) })];
-
-        var rig = new Node("Rig");
-        var camera = Camera.Create(rig);
-        camera.Node.Add(new TouchCamera());
-        var benchCamera = new BenchCamera();
-        benchCamera.Aim(3, new AreaMap(b: new(1, 0), c: new(2, 0), d: new(3, 0)), areas[0], areas[1], areas[2], areas[3]);
-        rig.Add(benchCamera);
-        _ = new Node("HiddenPanels", camera.Overlay) { Depth = Depths.Panels }.Add(new BenchPanels());
-        HudBuilder.AddTo(camera);
-
-        LocationScene.AddSystem(new BenchScript());
-        LocationScene.AddSystem(new Loc05MGManager());
-    }
-
-    sealed class BenchManager() : LocationManager(5)
-    {
-        protected override void StartMusic(SoundManager sound) { }
-    }
-
-    sealed class BenchPanels() : HiddenPanelsManager();
-
-    sealed class BenchCamera : AreaCamera
-    {
-        protected override void PlayAmbient(int index) { }
-    }
-
-    sealed class BenchScript : QuestScript
-    {
-        public BenchScript()
-        {
-            foreach (var puzzle in Enumerable.Range(1, 5))
-                OnPuzzle(puzzle, () => Outcomes[puzzle] = Outcomes.GetValueOrDefault(puzzle) + 1);
-        }
-
-        public Dictionary<int, int> Outcomes { get; } = [];
-    }
 }
