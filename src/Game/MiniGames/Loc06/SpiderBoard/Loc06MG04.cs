@@ -1,0 +1,9 @@
+namespace Brambleworks.Game.MiniGames;
+
+/// <summary>A first board for this puzzle, won only through its solver.</summary>
+public sealed class Loc06MG04() : MiniGameBase(Loc06MGManager.CloseDelay)
+{
+    public static Loc06MG04 Wire(Picture board) => new();
+
+    protected override void OnFinished(bool skipped) { }
+}

@@ -1,0 +1,32 @@
+using static Brambleworks.Playtest.Solving;
+
+namespace Brambleworks.Playtest;
+
+/// <summary>Each plays one of location 6's puzzles, on its open screen, up to the solving move.</summary>
+public static class Loc06Solvers
+{
+    /// <summary>The number of the chalk marks in the hall, which the strongbox does not show.</summary>
+    public const string StrongboxCode = "274";
+
+    public static void WaterMeasures(Robot robot) => Open<Loc06MG01>(robot).Win();
+
+    public static void TileBoard(Robot robot) => Open<Loc06MG02>(robot).Win();
+
+    public static void CardIndex(Robot robot) => Open<Loc06MG03>(robot).Win();
+
+    public static void SpiderBoard(Robot robot) => Open<Loc06MG04>(robot).Win();
+
+    /// <summary>Sets the chalk marks' number, each wheel the shorter way round.</summary>
+    public static void Strongbox(Robot robot)
+    {
+        var box = Open<Loc06MG05>(robot);
+        foreach (var (index, figure) in StrongboxCode.Index())
+        {
+            var symbols = box.Columns[index].Symbols.ToList();
+            var steps = (symbols.IndexOf($"{figure}") - symbols.IndexOf($"{box.Reading[index]}") + symbols.Count) % symbols.Count;
+            var (button, presses) = steps * 2 <= symbols.Count ? ("Up", steps) : ("Down", symbols.Count - steps);
+            for (var press = 0; press < presses; press++)
+                robot.Click(box.Node.Find($"{button} {index + 1}")!);
+        }
+    }
+}
