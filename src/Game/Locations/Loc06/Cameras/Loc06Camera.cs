@@ -30,10 +30,13 @@ public sealed class Loc06Camera : AreaCamera
         Node.Animate().SetTrigger("ShowCinema");
     }
 
-    /// <summary>The pot shakes as the root cellar comes into view, before its ambience starts.</summary>
+    /// <summary>
+    /// The pot shakes as play brings the root cellar into view, before its ambience starts; a scene that starts there
+    /// shows it at rest, as it was left.
+    /// </summary>
     protected override void PlayAmbient(int index)
     {
-        if (index == Areas.C)
+        if (index == Areas.C && LocationManager.Instance.IsRestored)
             Loc06Flower.InstanceOrNull?.Shake();
         base.PlayAmbient(index);
     }

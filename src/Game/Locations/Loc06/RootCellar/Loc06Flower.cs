@@ -35,7 +35,6 @@ public sealed class Loc06Flower : SceneSingleton<Loc06Flower>
     /// <summary>The pot is a step further on, as it was left, and not seen to get there.</summary>
     protected override void OnStart()
     {
-        Node.Animate().SetTrigger("Shake");
         if (Record.Q609Done)
         {
             AddDirt();
