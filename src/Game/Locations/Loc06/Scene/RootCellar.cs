@@ -6,6 +6,9 @@ namespace Brambleworks.Game.Locations;
 /// <summary>Wires area C of location 6.</summary>
 static class RootCellar
 {
+    /// <summary>Degrees that the vase leans, as it is drawn, until the prop stands it up.</summary>
+    const float VaseLean = 14;
+
     public static void Wire(LocationScene scene)
     {
         var area = scene.C;
@@ -25,7 +28,8 @@ static class RootCellar
         var prop = area["vaseProp"];
         vase.Node.Animate().OnBool(
             "Jump",
-            Clip.MoveBy(new Vector2(0, 40), 0.2f, Ease.OutQuad).Then(Clip.MoveBy(new Vector2(0, -40), 0.3f, Ease.OutBounce))
+            Clip.MoveBy(new Vector2(0, 40), 0.2f, Ease.OutQuad)
+                .Then(Clip.MoveBy(new Vector2(0, -40), 0.3f, Ease.OutBounce).With(Clip.TurnBy(-VaseLean, 0.3f, Ease.OutBack)))
                 .Then(Clip.Show().On(prop)).Then(Motions.PressIn.On(prop)),
             Clip.Show(false).On(prop));
         area.Enter(Motions.SwingIn, "vaseSub");
