@@ -8,7 +8,14 @@ public static class Loc06Solvers
     /// <summary>The number of the chalk marks in the hall, which the strongbox does not show.</summary>
     public const string StrongboxCode = "274";
 
-    public static void WaterMeasures(Robot robot) => Open<Loc06MG01>(robot).Win();
+    /// <summary>Opens the taps of the fewest pours that leave seven in the big measure.</summary>
+    public static void WaterMeasures(Robot robot)
+    {
+        var bench = Open<Loc06MG01>(robot);
+        var pours = MeasuresPlay.Pours(bench.rules) ?? throw robot.Failure("no pours leave seven in the big measure");
+        foreach (var (from, to) in pours)
+            robot.Click(bench.Node.Find($"button{from + 1}to{to + 1}")!);
+    }
 
     public static void TileBoard(Robot robot) => Open<Loc06MG02>(robot).Win();
 
