@@ -22,4 +22,22 @@ public sealed class Loc06RuleTests
 
         Assert.Equal((units, solved), (string.Join(' ', measures.Units), measures.IsSolved));
     }
+
+    /// <summary>Tiles named by their first places, a to l in reading order; knobs from 0.</summary>
+    [Theory]
+    [InlineData("0", "eacdfbghijkl")]
+    [InlineData("3", "abcdefkgijlh")]
+    [InlineData("5", "abcdejfhikgl")]
+    [InlineData("0 4", "ebadfgchijkl")]
+    [InlineData("2 2 2 2", "abcdefghijkl")]
+    [InlineData("4 4 4", "acgdebfhijkl")]
+    public void A_knob_turns_its_four_tiles_a_quarter_clockwise_and_leaves_the_others(string knobs, string board)
+    {
+        var tiles = "abcdefghijkl".ToCharArray();
+
+        foreach (var knob in knobs.Split(' '))
+            TileBlocks.Turn(tiles, TileBlocks.Blocks[int.Parse(knob, System.Globalization.CultureInfo.InvariantCulture)]);
+
+        Assert.Equal(board, new string(tiles));
+    }
 }

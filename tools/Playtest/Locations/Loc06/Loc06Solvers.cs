@@ -17,7 +17,13 @@ public static class Loc06Solvers
             robot.Click(bench.Node.Find($"button{from + 1}to{to + 1}")!);
     }
 
-    public static void TileBoard(Robot robot) => Open<Loc06MG02>(robot).Win();
+    /// <summary>Turns the knobs of the fewest turns that lay the tiles as the pinned card shows.</summary>
+    public static void TileBoard(Robot robot)
+    {
+        var tiles = Open<Loc06MG02>(robot);
+        foreach (var knob in TilesPlay.Turns(TileBlocks.Reading(tiles.Tiles), TileBlocks.Code))
+            robot.Click(tiles.Node.Find($"button{knob + 1}")!);
+    }
 
     public static void CardIndex(Robot robot) => Open<Loc06MG03>(robot).Win();
 
