@@ -25,7 +25,26 @@ public static class Loc06Solvers
             robot.Click(tiles.Node.Find($"button{knob + 1}")!);
     }
 
-    public static void CardIndex(Robot robot) => Open<Loc06MG03>(robot).Win();
+    /// <summary>
+    /// Turns up the two cards of each picture in turn, as one who remembers them all. A card left up by an earlier
+    /// attempt is given its partner; one about to turn back is waited for.
+    /// </summary>
+    public static void CardIndex(Robot robot)
+    {
+        var index = Open<Loc06MG03>(robot);
+        for (var turns = 0; !index.IsFinished; turns++)
+        {
+            if (turns > index.cards.Count * 2)
+                throw robot.Failure("the card index's pairs will not all stay up");
+            var pending = index.card1Checked ? index.card1 : null;
+            var next = pending ?? index.cards.First(card => !card.IsPaired);
+            foreach (var card in index.cards.Where(card => card.Name == next.Name && card != pending))
+            {
+                robot.WaitUntil(() => !card.chosen || card.IsPaired, Loc06MG03Card.UpSeconds + 0.5f, "the card to turn back");
+                robot.Click(card.Node);
+            }
+        }
+    }
 
     public static void SpiderBoard(Robot robot) => Open<Loc06MG04>(robot).Win();
 
