@@ -8,11 +8,43 @@ public static class Loc06Solvers
     /// <summary>The number of the chalk marks in the hall, which the strongbox does not show.</summary>
     public const string StrongboxCode = "274";
 
-    public static void WaterMeasures(Robot robot) => Open<Loc06MG01>(robot).Win();
+    /// <summary>Opens the taps of the fewest pours that leave seven in the big measure.</summary>
+    public static void WaterMeasures(Robot robot)
+    {
+        var bench = Open<Loc06MG01>(robot);
+        var pours = MeasuresPlay.Pours(bench.rules) ?? throw robot.Failure("no pours leave seven in the big measure");
+        foreach (var (from, to) in pours)
+            robot.Click(bench.Node.Find($"button{from + 1}to{to + 1}")!);
+    }
 
-    public static void TileBoard(Robot robot) => Open<Loc06MG02>(robot).Win();
+    /// <summary>Turns the knobs of the fewest turns that lay the tiles as the pinned card shows.</summary>
+    public static void TileBoard(Robot robot)
+    {
+        var tiles = Open<Loc06MG02>(robot);
+        foreach (var knob in TilesPlay.Turns(TileBlocks.Reading(tiles.Tiles), TileBlocks.Code))
+            robot.Click(tiles.Node.Find($"button{knob + 1}")!);
+    }
 
-    public static void CardIndex(Robot robot) => Open<Loc06MG03>(robot).Win();
+    /// <summary>
+    /// Turns up the two cards of each picture in turn, as one who remembers them all. A card left up by an earlier
+    /// attempt is given its partner; one about to turn back is waited for.
+    /// </summary>
+    public static void CardIndex(Robot robot)
+    {
+        var index = Open<Loc06MG03>(robot);
+        for (var turns = 0; !index.IsFinished; turns++)
+        {
+            if (turns > index.cards.Count * 2)
+                throw robot.Failure("the card index's pairs will not all stay up");
+            var pending = index.card1Checked ? index.card1 : null;
+            var next = pending ?? index.cards.First(card => !card.IsPaired);
+            foreach (var card in index.cards.Where(card => card.Name == next.Name && card != pending))
+            {
+                robot.WaitUntil(() => !card.chosen || card.IsPaired, Loc06MG03Card.UpSeconds + 0.5f, "the card to turn back");
+                robot.Click(card.Node);
+            }
+        }
+    }
 
     public static void SpiderBoard(Robot robot) => Open<Loc06MG04>(robot).Win();
 
