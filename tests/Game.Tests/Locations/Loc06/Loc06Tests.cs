@@ -48,7 +48,10 @@ public sealed class Loc06Tests() : LocationTest(6)
         Assert.True(Item("ci_6_machine_part").collected);
     }
 
-    /// <summary>Both moves are saved as they happen; the ending that a quit cut short runs again, and only once.</summary>
+    /// <summary>
+    /// Both moves are saved as they happen; the ending that a quit cut short runs again once every object has started,
+    /// and only once, however many of them ask for it.
+    /// </summary>
     [Fact]
     public void A_quit_after_the_last_move_runs_the_ending_once_on_the_return()
     {
@@ -61,6 +64,10 @@ public sealed class Loc06Tests() : LocationTest(6)
         Robot.Frames(2);
         Assert.True(Loc06Mouse.Instance.IsEnding);
         Assert.Equal("AreaA", Rig.currentArea);
+
+        // Whichever object started last, the camera closes in on the part and not on the middle of the parlour.
+        var camera = (Loc06Camera)Rig;
+        Assert.Same(camera.target_Machine_Part, camera.target);
 
         Robot.WaitUntil(() => Walk.IsOver, patience: 10);
         Robot.Wait(3);
