@@ -49,4 +49,33 @@ public sealed class Loc06PuzzleTests : Loc06PuzzleTest
         Robot.Wait(0.5f);
         Assert.Null(Screen);
     }
+
+    /// <summary>The boards are played a little first, so that the skip has something to set right.</summary>
+    [Theory]
+    [InlineData(WaterMeasures, "button2to3")]
+    [InlineData(TileBoard, "button1")]
+    public void A_skipped_board_shows_itself_solved(int number, string played)
+    {
+        Enter();
+        var puzzle = Open<MiniGameBase>(number);
+        Robot.Click(puzzle.Node.Find(played)!);
+
+        puzzle.Skip();
+        Robot.Wait(0.5f);
+
+        switch (puzzle)
+        {
+            case Loc06MG01 bench:
+                Assert.Equal([1, 7, 0], bench.rules.Units);
+                Assert.Equal(bench.rules.Units, bench.slots.Select(slot => slot.Children.Count));
+                Assert.All(bench.slots.Index(), slot => Assert.All(slot.Item.Children.Index(), unit =>
+                    Assert.InRange(Vector2.Distance(bench.levels[slot.Index][unit.Index].WorldPosition, unit.Item.WorldPosition), 0, 0.5f)));
+                break;
+            case Loc06MG02 tiles:
+                Assert.Equal(TileBlocks.Code, TileBlocks.Reading(tiles.Tiles));
+                Assert.All(tiles.panel.Children.Index(), tile =>
+                    Assert.InRange(Vector2.Distance(tiles.places[tile.Index].WorldPosition, tile.Item.WorldPosition), 0, 0.5f));
+                break;
+        }
+    }
 }

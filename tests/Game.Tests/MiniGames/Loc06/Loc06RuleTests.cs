@@ -40,4 +40,42 @@ public sealed class Loc06RuleTests
 
         Assert.Equal(board, new string(tiles));
     }
+
+    [Theory]
+    [InlineData(0, "0 1 7 8 9")]
+    [InlineData(7, "0 6 7 8 14 15 16")]
+    [InlineData(8, "0 1 7 8 9 15 16 17")]
+    [InlineData(23, "14 15 16 22 23")]
+    public void Flowers_grow_round_a_cell_by_its_number_and_run_on_across_the_ends_of_rows(int cell, string flowers)
+    {
+        var field = new FlowerField(24, spider: 20);
+
+        field.Click(cell);
+
+        Assert.Equal(flowers, string.Join(' ', field.Flowers.Index().Where(pair => pair.Item).Select(pair => pair.Index)));
+        Assert.Equal(flowers.Split(' ').Select(int.Parse), FlowerField.Around(cell, 24));
+    }
+
+    /// <summary>The spider starts on a cell; the clicks follow.</summary>
+    [Theory]
+    [InlineData(5, "6", 8, false)]
+    [InlineData(5, "5", 7, false)]
+    [InlineData(5, "14", 8, false)]
+    [InlineData(5, "7", 5, false)]
+    [InlineData(5, "6 7", 9, false)]
+    [InlineData(6, "16 5", 7, false)]
+    [InlineData(21, "22", 21, false)]
+    [InlineData(21, "21", 23, true)]
+    [InlineData(22, "21", 23, true)]
+    [InlineData(0, "1 4 7 10 13 16 19 21", 23, true)]
+    public void The_spider_flees_on_to_the_first_cell_without_flowers_and_stays_if_there_is_none(
+        int spider, string clicks, int then, bool home)
+    {
+        var field = new FlowerField(24, spider);
+
+        foreach (var cell in clicks.Split(' '))
+            field.Click(int.Parse(cell, System.Globalization.CultureInfo.InvariantCulture));
+
+        Assert.Equal((then, home), (field.Spider, field.IsHome));
+    }
 }

@@ -46,7 +46,24 @@ public static class Loc06Solvers
         }
     }
 
-    public static void SpiderBoard(Robot robot) => Open<Loc06MG04>(robot).Win();
+    /// <summary>Each time clicks the cell that sends the spider furthest on, which is never past her hole.</summary>
+    public static void SpiderBoard(Robot robot)
+    {
+        var board = Open<Loc06MG04>(robot);
+        for (var clicks = 0; !board.IsFinished; clicks++)
+        {
+            var cells = board.rules.Cells;
+            if (clicks > cells)
+                throw robot.Failure("the spider will not go home");
+            var best = Enumerable.Range(0, cells).MaxBy(cell =>
+            {
+                var trial = new FlowerField(cells, board.rules.Spider);
+                trial.Click(cell);
+                return trial.Spider;
+            });
+            robot.Click(board.slots[best].Node);
+        }
+    }
 
     /// <summary>Sets the chalk marks' number, each wheel the shorter way round.</summary>
     public static void Strongbox(Robot robot)

@@ -77,7 +77,21 @@ public sealed class Loc06MG01() : MiniGameBase(Loc06MGManager.CloseDelay)
         LayOut(0);
     }
 
-    protected override void OnFinished(bool skipped) { }
+    /// <summary>A skip pours the water as a win would have left it.</summary>
+    protected override void OnFinished(bool skipped)
+    {
+        if (rules.IsSolved)
+            return;
+        rules.Solve();
+        List<Node> water = [.. slots.SelectMany(slot => slot.Children)];
+        foreach (var (measure, slot) in slots.Index())
+        {
+            foreach (var unit in water.Take(rules.Units[measure]))
+                unit.SetParent(slot, keepWorldPlacement: true);
+            water = [.. water.Skip(rules.Units[measure])];
+        }
+        LayOut(PourSeconds);
+    }
 
     void LayOut(float seconds)
     {

@@ -27,4 +27,16 @@ public sealed class Measures(IReadOnlyList<int> capacities, IEnumerable<int> sta
         units[to] += moved;
         return moved;
     }
+
+    /// <summary>The goal's measure gets its units, and the rest of the water fills the others in turn.</summary>
+    public void Solve()
+    {
+        var left = units.Sum() - goal.Units;
+        for (var measure = 0; measure < units.Length; measure++)
+        {
+            var share = measure == goal.Measure ? goal.Units : Math.Min(left, capacities[measure]);
+            left -= measure == goal.Measure ? 0 : share;
+            units[measure] = share;
+        }
+    }
 }

@@ -55,7 +55,18 @@ public sealed class Loc06MG02() : MiniGameBase(Loc06MGManager.CloseDelay)
 
     protected override void OnCreate() => LayOut(0);
 
-    protected override void OnFinished(bool skipped) { }
+    /// <summary>A skip lays the tiles in the pattern.</summary>
+    protected override void OnFinished(bool skipped)
+    {
+        List<Node> left = [.. panel.Children];
+        foreach (var (position, symbol) in TileBlocks.Code.Index())
+        {
+            var tile = left.First(tile => tile.Name == $"{symbol}");
+            left.Remove(tile);
+            tile.SiblingIndex = position;
+        }
+        LayOut(SlideSeconds);
+    }
 
     void LayOut(float seconds)
     {
