@@ -3,7 +3,7 @@ namespace Brambleworks.Game.Locations;
 /// <summary>What each step of location 6 does, in the order of play.</summary>
 public sealed class Loc06QuestImplementation : QuestScript
 {
-    public const string BroomHead = "ci_6_brum_part", BroomStick = "ci_6_stick", Broom = "ci_brum";
+    const string BroomHead = "ci_6_brum_part", BroomStick = "ci_6_stick", Broom = "ci_brum";
 
     public Loc06QuestImplementation()
     {

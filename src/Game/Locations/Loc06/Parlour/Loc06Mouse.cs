@@ -9,7 +9,7 @@ public sealed class Loc06Mouse : SceneSingleton<Loc06Mouse>
     /// <summary>From holding the part up to its going into the strip, and from then to the hand-over.</summary>
     const float ShowSeconds = 3, LeaveSeconds = 1;
 
-    public const string MachinePart = "ci_6_machine_part";
+    const string MachinePart = "ci_6_machine_part";
 
     public required Node machinePart;
 
