@@ -20,14 +20,14 @@ public sealed class Loc07MG01() : MiniGameBase(Loc07MGManager.CloseDelay)
     /// <summary>Null while the vase's screen is not open.</summary>
     public static Loc07MG01? Instance => Opened<Loc07MG01>();
 
-    /// <summary>Each cup is a layer named after it; the candy that it holds is its first layer, named after its colour.</summary>
+    /// <summary>Each cup is a layer named after it; the candy that it holds is its named layer, named after its colour.</summary>
     public static Loc07MG01 Wire(Picture board)
     {
         var cups = board.StartingWith("cell");
         CandyCups rules;
         try
         {
-            rules = new CandyCups(cups.Select(cup => (cup.Name, cup.Children.FirstOrDefault()?.Name ?? CandyCups.Empty)));
+            rules = new CandyCups(cups.Select(cup => (cup.Name, CandyIn(cup)?.Name ?? CandyCups.Empty)));
         }
         catch (ArgumentException fault)
         {
@@ -63,21 +63,27 @@ public sealed class Loc07MG01() : MiniGameBase(Loc07MGManager.CloseDelay)
         PlayOwn("click");
         var empty = candies[rules.EmptyPlace];
         if (rules.Press(cup.Place))
-            Jump(cup.Node.Children[0], empty.Node);
+            Jump(CandyIn(cup.Node)!, empty.Node);
         if (rules.IsSet)
             Win();
     }
 
-    /// <summary>The candy sits in its new cup as it sat in its old one.</summary>
+    /// <summary>
+    /// The candy sits in its new cup as it sat in its old one. On its way it lets presses through to the cups beneath.
+    /// </summary>
     void Jump(Node candy, Node into)
     {
         jumping?.Finish();
         var seat = candy.Position;
         candy.SetParent(into, keepWorldPlacement: true);
-        jumping = Tween(Clip.MoveTo(seat, JumpSeconds, Ease.OutBack).On(candy));
+        candy.TakesPointer = false;
+        jumping = Tween(Clip.MoveTo(seat, JumpSeconds, Ease.OutBack).Then(Clip.Call(() => candy.TakesPointer = true)).On(candy));
     }
 
     protected override void OnFinished(bool skipped) { }
+
+    /// <summary>A cup's other layer, its hit area, has no name.</summary>
+    public static Node? CandyIn(Node cup) => cup.Children.FirstOrDefault(layer => layer.Name != "");
 }
 
 /// <summary>A cup of the candy vase's lid, named after its row and its place in the row.</summary>
