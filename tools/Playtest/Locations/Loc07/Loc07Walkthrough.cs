@@ -43,14 +43,21 @@ public sealed class Loc07Walkthrough() : Walkthrough(7)
         CollectBerries(),
         .. Bring("ci_7_sugar", "Q720"),
         .. Bring("ci_7_cup2", "Q720"),
-        new("click the jar three times", () => Loc07BoilingMachine.IsJarTaken,
-            explorer => explorer.Click(explorer.In(Areas.D, "jar"))),
+        new("click the jar three times", () => Loc07BoilingMachine.IsJarTaken, ClickTheJar),
     ];
 
     /// <summary>From the profile and not the scene, which the ending leaves.</summary>
     public override bool IsEnding => Loc07BoilingMachine.IsJarTaken;
 
     static Loc07States Record => Progress.Loc07;
+
+    /// <summary>Three clicks in a row, since a reload between them starts the count again.</summary>
+    static void ClickTheJar(Explorer explorer)
+    {
+        var jar = explorer.In(Areas.D, "jar");
+        for (var clicks = 0; clicks < 3 && !Loc07BoilingMachine.IsJarTaken && jar.IsShown; clicks++)
+            explorer.Click(jar);
+    }
 
     /// <summary>A goal that waits, as a player would, for a thing to finish moving out of the way.</summary>
     static Goal AfterMotion(Goal goal, Func<Node> moving) => goal with
