@@ -55,6 +55,7 @@ public sealed class Loc07Walkthrough() : Walkthrough(7)
     static void ClickTheJar(Explorer explorer)
     {
         var jar = explorer.In(Areas.D, "jar");
+        explorer.Robot.WaitUntil(() => jar.IsShown, what: "the jar to come out");
         for (var clicks = 0; clicks < 3 && !Loc07BoilingMachine.IsJarTaken && jar.IsShown; clicks++)
             explorer.Click(jar);
     }
