@@ -183,6 +183,25 @@ public sealed class Loc07PuzzleTests : Loc07PuzzleTest
         Assert.Single(Heard(heard), clip => clip == "loc07_mg04_click");
     }
 
+    /// <summary>A thrown lever leans over the next one; a press on its knob there still throws it, and not its neighbour.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void A_press_on_the_knob_of_a_thrown_lever_throws_that_lever(int lever)
+    {
+        Enter();
+        var panel = Open<Loc07MG04>(Levers);
+        var thrown = panel.Switches[lever].Node.Find("lit")!.WorldFrame;
+        var knob = new Vector2(thrown.Max.X - thrown.Width * 0.2f, thrown.Max.Y - thrown.Height * 0.15f);
+        var before = panel.Rules.States.ToList();
+
+        Robot.ClickAt(Robot.World.ToScreen(knob));
+
+        var changed = Enumerable.Range(0, before.Count).Where(place => before[place] != panel.Rules.States[place]);
+        Assert.Equal(Loc07MG04.Flips(lever).Order(), changed);
+    }
+
     /// <summary>
     /// From all thrown, presses on 1, 5 and 7 leave levers 3 and 4 thrown; a press on lever 3 then throws back 4 first,
     /// which runs the machine before 5 and 3 are thrown.
