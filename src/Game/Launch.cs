@@ -6,7 +6,7 @@ public static class Launch
     /// <summary>The game's locations, in the order of play.</summary>
     public static IReadOnlyList<Location> Locations { get; } =
         [new Loc01Location(), new Loc02Location(), new Loc03Location(), new Loc04Location(), new Loc05Location(),
-            new Loc06Location()];
+            new Loc06Location(), new Loc07Location()];
 
     /// <param name="addFixtures">Further scenes and templates, for tests.</param>
     public static World Start(WorldSetup setup, Action<Blueprints>? addFixtures = null)

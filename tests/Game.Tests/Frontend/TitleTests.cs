@@ -139,7 +139,7 @@ public sealed class TitleTests : MenuTest
         Profiles.SaveString("Loc02Cutscene", "Watched");
         Profiles.SaveString("Loc07Cutscene", "Watched");
         Click("galleryButton");
-        Assert.Equal(Launch.Locations.Count >= 7 ? ["chapter2", "chapter7"] : ["chapter2"], OfferedChapters());
+        Assert.Equal(Launch.Locations.Any(location => location.Number == 7) ? ["chapter2", "chapter7"] : ["chapter2"], OfferedChapters());
         Click("closeButton");
 
         AddProfiles("Newcomer");

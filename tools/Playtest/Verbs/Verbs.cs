@@ -28,9 +28,23 @@ public static class Verbs
         }
         var next = ProfileManager.Instance.GetScene();
         robot.Doing = $"going on to {next}";
-        Menus.PlayUntil(robot, () => robot.Scene == (robot.World.Scenes.Exists(next) ? next : SceneNames.MainMenu));
+        if (next == SceneNames.Final)
+            WatchTheEnd(robot);
+        else
+            Menus.PlayUntil(robot, () => robot.Scene == (robot.World.Scenes.Exists(next) ? next : SceneNames.MainMenu));
         robot.Wait(2);
         return $"Walked {location} in {actions} actions, on to {robot.Scene} (seed {seed}).";
+    }
+
+    /// <summary>After the last location: the final cutscene, and then the menu, with the profile begun afresh.</summary>
+    static void WatchTheEnd(Robot robot)
+    {
+        robot.WaitForScene(SceneNames.Cutscene);
+        Menus.PlayUntil(robot, () => robot.Scene == SceneNames.MainMenu);
+        var profile = ProfileManager.Instance;
+        var played = SceneNames.Locations.Where(location => profile.GetLocationState(location)!.StartTime != 0).ToList();
+        if (profile.GetScene() != SceneNames.Locations[0] || played.Count > 0)
+            throw robot.Failure($"after the end the profile is at {profile.GetScene()}, with {string.Join(", ", played)} begun");
     }
 
     public static string Monkey(string location, int actions, int seed)

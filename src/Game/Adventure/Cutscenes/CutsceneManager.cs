@@ -8,9 +8,6 @@ public sealed class CutsceneManager : SceneSingleton<CutsceneManager>
     /// <summary>A click so soon after a line appears was meant for the line before, which moved on by itself.</summary>
     public const float LeastSecondsOnShow = 0.4f;
 
-    /// <summary>Played in place of the intro of a location that is not built yet, which so stays unwatched.</summary>
-    const string ToBeContinued = "ToBeContinued";
-
     static readonly Colour PlayerColour = Colour.Bytes(255, 235, 4);
 
     public required Animator animCharacter, animCamera, animArea, animFakeBackground;
@@ -68,8 +65,6 @@ public sealed class CutsceneManager : SceneSingleton<CutsceneManager>
         var (game, sound) = (GameManager.Instance, SoundManager.Instance);
         sound.isPlayGameplay = game.locationStatus = false;
         loc = game.fakeCutscene ? game.fakeCutsceneName : ProfileManager.Instance.GetScene();
-        if (SceneNames.Locations.Contains(loc) && !World.Scenes.Exists(loc))
-            loc = ToBeContinued;
         audioSourceBackground.Volume = Math.Min(sound.musicVolume, minimumBackgroundMusicVolume);
         audioSourceSingle.Volume = sound.effectsSource.Volume;
         sound.musicSource.Stop();
@@ -101,7 +96,7 @@ public sealed class CutsceneManager : SceneSingleton<CutsceneManager>
 
     void LoadPictures()
     {
-        var cast = loc switch { "Loc05" => "Loc07", "Loc06" or ToBeContinued => "Loc02", _ => loc };
+        var cast = loc switch { "Loc05" => "Loc07", "Loc06" => "Loc02", _ => loc };
         character.Sprite = World.Resources.Sprite($"Cutscenes/{cast}character");
         backgroundImage.Sprite = World.Resources.Sprite($"Cutscenes/{loc}background");
     }

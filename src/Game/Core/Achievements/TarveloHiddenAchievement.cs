@@ -23,8 +23,15 @@ public sealed class TarveloHiddenAchievement : Component
         AchievementManager.Instance.UnlockAchievement(Id);
     }
 
-    protected override void OnStart() => Enabled =
-        GameManager.Instance.fakeCutsceneName == SceneNames.Final || ProfileManager.Instance.GetScene() == SceneNames.Final;
+    /// <summary>
+    /// Only while the final cutscene plays: the name of a replay stays behind once the replay is over, and must not open
+    /// the code in a location's intro.
+    /// </summary>
+    protected override void OnStart()
+    {
+        var game = GameManager.Instance;
+        Enabled = (game.fakeCutscene ? game.fakeCutsceneName : ProfileManager.Instance.GetScene()) == SceneNames.Final;
+    }
 
     protected override void OnFrame()
     {
