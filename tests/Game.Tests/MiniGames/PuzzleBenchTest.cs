@@ -39,6 +39,42 @@ public abstract class PuzzleBenchTest<TPuzzles>(int location, IReadOnlyList<int>
         return Screen!.Require<T>();
     }
 
+    /// <summary>The clips started since the screen opened, by name.</summary>
+    protected IEnumerable<string> Heard(int since) => Played.Skip(since).Select(clip => Path.GetFileNameWithoutExtension(clip.Name));
+
+    protected void WithController() => Texts["Data/Settings"] = ContentFolder.Baked.FindText("Data/Settings")!
+        .Replace("<ControllerLayer>false", "<ControllerLayer>true", StringComparison.Ordinal);
+
+    /// <summary>
+    /// Finishes a puzzle by its solver or by the skip button; then another win, another skip and the skip button are all
+    /// too late: it counts once, changes the location once, closes after its delay and does not open again.
+    /// </summary>
+    protected void FinishesOnce(int number, bool skip, Action<Robot> solve, float delay)
+    {
+        Enter();
+        var puzzle = Open<MiniGameBase>(number);
+        var (reports, finishedAt, closedAt) = (0, 0.0, -1.0);
+        Game.OnMiniGameComplete += _ => (reports, finishedAt) = (reports + 1, Robot.World.Clock.Time);
+        Robot.Stepped += () => closedAt = closedAt < 0 && Screen is null ? Robot.World.Clock.Time : closedAt;
+
+        if (skip)
+            SkipByHand();
+        else
+            solve(Robot);
+        Assert.True(puzzle.IsFinished);
+        puzzle.Win();
+        puzzle.Skip();
+        SkipMG.InstanceOrNull?.Skip();
+        Robot.WaitUntil(() => Screen is null, patience: delay + 0.1f);
+
+        Assert.InRange(closedAt - finishedAt, delay - 0.05, delay + 0.05);
+        Assert.Equal((skip ? (0, 1) : (1, 0), 1, 1), (Counts, reports, Outcomes[number]));
+        Assert.True(ProfileManager.Instance.GetLocationState(Scene)!.IsMiniGameDone(number));
+        MiniGameManager.Instance.LoadMG(number);
+        Robot.Wait(0.5f);
+        Assert.Null(Screen);
+    }
+
     /// <summary>Waits for the skip button, and presses it.</summary>
     protected void SkipByHand()
     {

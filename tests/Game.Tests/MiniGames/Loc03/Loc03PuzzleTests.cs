@@ -23,28 +23,8 @@ public sealed class Loc03PuzzleTests : Loc03PuzzleTest
     [InlineData(CapsuleBoard, true)]
     [InlineData(ControlPanel, false)]
     [InlineData(ControlPanel, true)]
-    public void A_finished_board_counts_once_changes_the_location_once_and_closes_two_seconds_later(int number, bool skip)
-    {
-        Enter();
-        var puzzle = Open<MiniGameBase>(number);
-        var (reports, finishedAt) = (0, 0.0);
-        Game.OnMiniGameComplete += _ => (reports, finishedAt) = (reports + 1, Robot.World.Clock.Time);
-
-        if (skip)
-            SkipByHand();
-        else
-            Solvers[number](Robot);
-        puzzle.Win();
-        puzzle.Skip();
-        Robot.WaitUntil(() => Screen is null, patience: 2.1f);
-
-        Assert.InRange(Robot.World.Clock.Time - finishedAt, 1.95, 2.05);
-        Assert.Equal((skip ? (0, 1) : (1, 0), 1, 1), (Counts, reports, Outcomes[number]));
-        Assert.True(Progress.Loc03.IsMiniGameDone(number));
-        MiniGameManager.Instance.LoadMG(number);
-        Robot.Wait(0.5f);
-        Assert.Null(Screen);
-    }
+    public void A_finished_board_counts_once_changes_the_location_once_and_closes_two_seconds_later(int number, bool skip) =>
+        FinishesOnce(number, skip, Solvers[number], 2);
 
     /// <summary>A "!" is a press on the lamp, which is the check key.</summary>
     [Theory]

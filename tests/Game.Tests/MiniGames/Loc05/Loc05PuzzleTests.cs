@@ -26,30 +26,8 @@ public sealed class Loc05PuzzleTests : Loc05PuzzleTest
     [InlineData(EnergyButtons, true, 2)]
     [InlineData(DancerLock, false, 2)]
     [InlineData(DancerLock, true, 2)]
-    public void A_finished_board_counts_once_changes_the_location_once_and_closes_after_its_delay(int number, bool skip, float delay)
-    {
-        Enter();
-        var puzzle = Open<MiniGameBase>(number);
-        var (reports, finishedAt, closedAt) = (0, 0.0, -1.0);
-        Game.OnMiniGameComplete += _ => (reports, finishedAt) = (reports + 1, Robot.World.Clock.Time);
-        Robot.Stepped += () => closedAt = closedAt < 0 && Screen is null ? Robot.World.Clock.Time : closedAt;
-
-        if (skip)
-            SkipByHand();
-        else
-            Solvers[number](Robot);
-        Assert.True(puzzle.IsFinished);
-        puzzle.Win();
-        puzzle.Skip();
-        Robot.WaitUntil(() => Screen is null, patience: delay + 0.1f);
-
-        Assert.InRange(closedAt - finishedAt, delay - 0.05, delay + 0.05);
-        Assert.Equal((skip ? (0, 1) : (1, 0), 1, 1), (Counts, reports, Outcomes[number]));
-        Assert.True(Progress.Loc05.IsMiniGameDone(number));
-        MiniGameManager.Instance.LoadMG(number);
-        Robot.Wait(0.5f);
-        Assert.Null(Screen);
-    }
+    public void A_finished_board_counts_once_changes_the_location_once_and_closes_after_its_delay(int number, bool skip, float delay) =>
+        FinishesOnce(number, skip, Solvers[number], delay);
 
     [Theory]
     [InlineData(SphinxJigsaw)]

@@ -4,11 +4,4 @@ namespace Brambleworks.Game.Tests.MiniGames;
 /// Location 6's puzzles on a bench: its manager of puzzles in a scene of their own, whose script counts what each puzzle
 /// does to the location. With <see cref="WithController"/>, the controller's cursor is there too.
 /// </summary>
-public abstract class Loc06PuzzleTest() : PuzzleBenchTest<Loc06MGManager>(6, [1, 2, 3, 4, 5], Loc06MGManager.AddTo)
-{
-    /// <summary>The clips started since the screen opened, by name.</summary>
-    protected IEnumerable<string> Heard(int since) => Played.Skip(since).Select(clip => Path.GetFileNameWithoutExtension(clip.Name));
-
-    protected void WithController() => Texts["Data/Settings"] = ContentFolder.Baked.FindText("Data/Settings")!
-        .Replace("<ControllerLayer>false", "<ControllerLayer>true", StringComparison.Ordinal);
-}
+public abstract class Loc06PuzzleTest() : PuzzleBenchTest<Loc06MGManager>(6, [1, 2, 3, 4, 5], Loc06MGManager.AddTo);

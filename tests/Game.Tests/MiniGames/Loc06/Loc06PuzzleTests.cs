@@ -25,30 +25,8 @@ public sealed class Loc06PuzzleTests : Loc06PuzzleTest
     [InlineData(SpiderBoard, true)]
     [InlineData(Strongbox, false)]
     [InlineData(Strongbox, true)]
-    public void A_finished_board_counts_once_changes_the_location_once_and_closes_two_seconds_on(int number, bool skip)
-    {
-        Enter();
-        var puzzle = Open<MiniGameBase>(number);
-        var (reports, finishedAt, closedAt) = (0, 0.0, -1.0);
-        Game.OnMiniGameComplete += _ => (reports, finishedAt) = (reports + 1, Robot.World.Clock.Time);
-        Robot.Stepped += () => closedAt = closedAt < 0 && Screen is null ? Robot.World.Clock.Time : closedAt;
-
-        if (skip)
-            SkipByHand();
-        else
-            Solvers[number](Robot);
-        Assert.True(puzzle.IsFinished);
-        puzzle.Win();
-        puzzle.Skip();
-        Robot.WaitUntil(() => Screen is null, patience: CloseDelay + 0.1f);
-
-        Assert.InRange(closedAt - finishedAt, CloseDelay - 0.05, CloseDelay + 0.05);
-        Assert.Equal((skip ? (0, 1) : (1, 0), 1, 1), (Counts, reports, Outcomes[number]));
-        Assert.True(Progress.Loc06.IsMiniGameDone(number));
-        MiniGameManager.Instance.LoadMG(number);
-        Robot.Wait(0.5f);
-        Assert.Null(Screen);
-    }
+    public void A_finished_board_counts_once_changes_the_location_once_and_closes_two_seconds_on(int number, bool skip) =>
+        FinishesOnce(number, skip, Solvers[number], CloseDelay);
 
     /// <summary>The boards are played a little first, so that the skip has something to set right.</summary>
     [Theory]
