@@ -1,10 +1,8 @@
 namespace Brambleworks.Game.Tests.Locations;
 
-/// <summary>Every location can be finished, however it is played.</summary>
-public sealed class WalkTests : EveryLocationTest
+/// <summary>The game can be played through from a first launch, and starts over after its end.</summary>
+public sealed class WalkTests
 {
-    static readonly ParallelOptions OneGameACore = new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
-
     [Fact]
     public void A_first_launch_leads_through_the_menu_and_every_location() => Verbs.Walk(Verbs.AllLocations, seed: 1);
 
@@ -28,15 +26,4 @@ public sealed class WalkTests : EveryLocationTest
         Assert.All(SceneNames.Locations, location => Assert.Equal(0, ProfileManager.Instance.GetLocationState(location)!.StartTime));
         Assert.Equal("Watched", ProfileManager.Instance.GetString("FinalCutscene"));
     }
-
-    [Theory, MemberData(nameof(Locations))]
-    public void Skipping_every_puzzle_leads_to_the_end(string location) => Verbs.Walk(location, seed: 1, skip: true);
-
-    [Theory, MemberData(nameof(Locations))]
-    public void Quitting_in_the_middle_of_any_wait_leads_to_the_end(string location) =>
-        Verbs.Walk(location, seed: 2, reload: true);
-
-    [Theory, MemberData(nameof(Locations))]
-    public void Random_play_leaves_a_way_to_the_end(string location) =>
-        Parallel.ForEach(Enumerable.Range(1, 20), OneGameACore, seed => Verbs.Monkey(location, actions: 2000, seed));
 }

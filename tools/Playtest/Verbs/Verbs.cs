@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Brambleworks.Playtest;
 
 /// <summary>What the robot can be asked to do. Each throws a <see cref="PlaytestFailure"/> if the game lets it down.</summary>
@@ -6,6 +8,15 @@ public static class Verbs
     public const string AllLocations = "all";
 
     const int SeedsApart = 100_000;
+
+    static readonly ConcurrentDictionary<Walkthrough, Lazy<string>> StartingSaves = new();
+
+    static readonly Lazy<string> StartingSavesFolder = new(() =>
+    {
+        var folder = Directory.CreateTempSubdirectory("brambleworks-starts-").FullName;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(folder, recursive: true);
+        return folder;
+    });
 
     /// <summary>The errors that the game logs on going on from a location that is built to one that is not.</summary>
     internal static IReadOnlyList<string> UnbuiltScene =>
@@ -76,19 +87,45 @@ public static class Verbs
         return $"Photographed {screens.Count} screens into {folder}.";
     }
 
-    /// <summary>A robot whose profile stands at the start of the location, having played all before it.</summary>
+    /// <summary>
+    /// A robot whose profile stands at the start of the location, having played all before it. The game is just
+    /// launched: its first frame is yet to come.
+    /// </summary>
     public static Robot RobotAt(
-        Walkthrough walkthrough, int seed = 1, IVenue? venue = null, Func<WorldSetup, WorldSetup>? machine = null)
-    {
-        var robot = new Robot(new RobotOptions
+        Walkthrough walkthrough, int seed = 1, IVenue? venue = null, Func<WorldSetup, WorldSetup>? machine = null) =>
+        new(new RobotOptions
         {
             Seed = seed,
             Venue = venue,
             Machine = machine,
             ExpectedErrors = UnbuiltScene,
+            SavedGame = SavedAtStartOf(walkthrough),
         });
-        robot.Unwatched(() => Playtest.Walk.UpTo(robot, walkthrough));
-        return robot;
+
+    /// <summary>
+    /// The data folder as the game left it on reaching the location, none for the first. Each is walked once in a run,
+    /// from the one before, and copied for every robot that starts there: the walk up to a late location is most of
+    /// the time that a test in it would take.
+    /// </summary>
+    static string? SavedAtStartOf(Walkthrough walkthrough)
+    {
+        var index = Walkthrough.All.ToList().IndexOf(walkthrough);
+        if (index <= 0)
+            return null;
+        return StartingSaves.GetOrAdd(walkthrough, _ => new(() => SaveAfterWalking(Walkthrough.All[index - 1]))).Value;
+    }
+
+    static string SaveAfterWalking(Walkthrough earlier)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(StartingSavesFolder.Value, earlier.Location)).FullName;
+        using var robot = new Robot(new RobotOptions
+        {
+            DataFolder = folder,
+            SavedGame = SavedAtStartOf(earlier),
+            ExpectedErrors = UnbuiltScene,
+        });
+        new Playtest.Walk(robot, earlier).Finish();
+        return folder;
     }
 
     static bool IsWalkable(string location) => Walkthrough.All.Any(walkthrough => walkthrough.Location == location);
