@@ -107,7 +107,7 @@ public static class Verbs
     /// from the one before, and copied for every robot that starts there: the walk up to a late location is most of
     /// the time that a test in it would take.
     /// </summary>
-    static string? SavedAtStartOf(Walkthrough walkthrough)
+    internal static string? SavedAtStartOf(Walkthrough walkthrough)
     {
         var index = Walkthrough.All.ToList().IndexOf(walkthrough);
         if (index <= 0)

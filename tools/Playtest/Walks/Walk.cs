@@ -15,13 +15,7 @@ public sealed class Walk(Robot robot, Walkthrough walkthrough, bool skip = false
 
     public bool IsOver => ProfileManager.Instance.GetScene() != walkthrough.Location;
 
-    /// <summary>Plays the locations before this one, the only way there is to reach it.</summary>
-    public static void UpTo(Robot robot, Walkthrough walkthrough)
-    {
-        foreach (var earlier in Walkthrough.All.TakeWhile(other => other != walkthrough))
-            new Walk(robot, earlier).Finish();
-    }
-
+    /// <summary>Plays on from whatever screen the game shows until the profile has left the location.</summary>
     public void Finish()
     {
         var (lastGoal, tries) = (default(Goal), 0);
