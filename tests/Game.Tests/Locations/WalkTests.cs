@@ -5,8 +5,19 @@ public sealed class WalkTests : EveryLocationTest
 {
     static readonly ParallelOptions OneGameACore = new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
 
+    /// <summary>One walk of everything, so it also tells which achievements play earns.</summary>
     [Fact]
-    public void A_first_launch_leads_through_the_menu_and_every_location() => Verbs.Walk(Verbs.AllLocations, seed: 1);
+    public void A_first_launch_leads_through_the_menu_and_every_location()
+    {
+        using var saves = new KeptSaves();
+        Verbs.Walk(Verbs.AllLocations, seed: 1, venue: saves);
+
+        using var again = new Robot(new() { DataFolder = saves.Folder });
+        again.Frames();
+        var (earned, expected) = (AchievementManager.Instance.GetAchievements(), AchievementReachTests.EarnedByAWalk());
+        Assert.Empty(expected.Except(earned));
+        Assert.Empty(earned.Except(expected));
+    }
 
     /// <summary>The last location hands over to the final cutscene, which no click cuts short, and the game starts over.</summary>
     [Fact]
