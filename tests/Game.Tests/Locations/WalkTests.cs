@@ -1,10 +1,25 @@
 namespace Brambleworks.Game.Tests.Locations;
 
 /// <summary>The game can be played through from a first launch, and starts over after its end.</summary>
-public sealed class WalkTests
+public sealed class WalkTests : IDisposable
 {
+    /// <summary>Outlives the robot, so that what a walk saved can be read after it.</summary>
+    readonly DirectoryInfo saves = Directory.CreateTempSubdirectory("brambleworks-");
+
+    public void Dispose() => saves.Delete(recursive: true);
+
+    /// <summary>One walk of everything, so it also tells which achievements play earns.</summary>
     [Fact]
-    public void A_first_launch_leads_through_the_menu_and_every_location() => Verbs.Walk(Verbs.AllLocations, seed: 1);
+    public void A_first_launch_leads_through_the_menu_and_every_location()
+    {
+        Verbs.Walk(Verbs.AllLocations, seed: 1, dataFolder: saves.FullName);
+
+        using var again = new Robot(new() { DataFolder = saves.FullName });
+        again.Frames();
+        var (earned, expected) = (AchievementManager.Instance.GetAchievements(), AchievementReachTests.EarnedByAWalk());
+        Assert.Empty(expected.Except(earned));
+        Assert.Empty(earned.Except(expected));
+    }
 
     /// <summary>The last location hands over to the final cutscene, which no click cuts short, and the game starts over.</summary>
     [Fact]

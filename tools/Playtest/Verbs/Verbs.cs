@@ -18,19 +18,13 @@ public static class Verbs
         return folder;
     });
 
-    /// <summary>The errors that the game logs on going on from a location that is built to one that is not.</summary>
-    internal static IReadOnlyList<string> UnbuiltScene =>
-    [
-        .. SceneNames.Locations.Skip(1)
-            .Where((name, before) => IsWalkable(SceneNames.Locations[before]) && !IsWalkable(name))
-            .Select(name => $"There is no scene \"{name}\""),
-    ];
-
     /// <summary>Plays one location from its start, or all of them from a first launch, on to the scene after.</summary>
-    public static string Walk(string location, int seed, bool skip = false, bool reload = false, IVenue? venue = null)
+    /// <param name="dataFolder">Kept after the walk; a temporary one when none is given.</param>
+    public static string Walk(
+        string location, int seed, bool skip = false, bool reload = false, IVenue? venue = null, string? dataFolder = null)
     {
         var walkthroughs = location == AllLocations ? Walkthrough.All : [Named(location)];
-        using var robot = RobotAt(walkthroughs[0], seed, venue);
+        using var robot = RobotAt(walkthroughs[0], seed, venue, dataFolder: dataFolder);
         var actions = 0;
         foreach (var walk in walkthroughs.Select(walkthrough => new Walk(robot, walkthrough, skip, reload)))
         {
@@ -42,7 +36,7 @@ public static class Verbs
         if (next == SceneNames.Final)
             WatchTheEnd(robot);
         else
-            Menus.PlayUntil(robot, () => robot.Scene == (robot.World.Scenes.Exists(next) ? next : SceneNames.MainMenu));
+            Menus.PlayUntil(robot, () => robot.Scene == next);
         robot.Wait(2);
         return $"Walked {location} in {actions} actions, on to {robot.Scene} (seed {seed}).";
     }
@@ -92,13 +86,17 @@ public static class Verbs
     /// launched: its first frame is yet to come.
     /// </summary>
     public static Robot RobotAt(
-        Walkthrough walkthrough, int seed = 1, IVenue? venue = null, Func<WorldSetup, WorldSetup>? machine = null) =>
+        Walkthrough walkthrough,
+        int seed = 1,
+        IVenue? venue = null,
+        Func<WorldSetup, WorldSetup>? machine = null,
+        string? dataFolder = null) =>
         new(new RobotOptions
         {
             Seed = seed,
             Venue = venue,
             Machine = machine,
-            ExpectedErrors = UnbuiltScene,
+            DataFolder = dataFolder,
             SavedGame = SavedAtStartOf(walkthrough),
         });
 
@@ -122,13 +120,10 @@ public static class Verbs
         {
             DataFolder = folder,
             SavedGame = SavedAtStartOf(earlier),
-            ExpectedErrors = UnbuiltScene,
         });
         new Playtest.Walk(robot, earlier).Finish();
         return folder;
     }
-
-    static bool IsWalkable(string location) => Walkthrough.All.Any(walkthrough => walkthrough.Location == location);
 
     static Walkthrough Named(string location) =>
         Walkthrough.All.FirstOrDefault(walkthrough => walkthrough.Location == location)

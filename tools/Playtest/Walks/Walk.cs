@@ -40,23 +40,8 @@ public sealed class Walk(Robot robot, Walkthrough walkthrough, bool skip = false
     public bool Enter()
     {
         robot.Doing = $"entering {walkthrough.Location}";
-        StepOverUnbuilt();
         Menus.PlayUntil(robot, () => IsOver || robot.Scene == walkthrough.Location && !GameManager.Instance.IsLeavingScene);
         return !IsOver;
-    }
-
-    /// <summary>
-    /// A location that is not built yet ends as it is reached, in the menu; the profile is then moved on to this one, as
-    /// playing it would have. Once every location before this one is built, this does nothing.
-    /// </summary>
-    void StepOverUnbuilt()
-    {
-        var profile = ProfileManager.Instance;
-        var at = SceneNames.Locations.IndexOf(profile.GetScene()) + 1;
-        if (at < 1 || at >= walkthrough.Number || robot.World.Scenes.Exists(profile.GetScene()))
-            return;
-        Menus.PlayUntil(robot, () => robot.Scene == SceneNames.MainMenu);
-        profile.SetScene(walkthrough.Location);
     }
 
     /// <summary>One action towards the first goal that is not met; with none left, waits for the ending.</summary>
