@@ -6,5 +6,16 @@ cd "$repo"
 need_packages "${game_packages[@]}" "${screen_packages[@]}" xdotool
 dotnet build --configuration Release
 dotnet format --verify-no-changes --no-restore
-dotnet test --configuration Release --no-build "$@"
-DISPLAY= WAYLAND_DISPLAY= ./playtest.sh walk all --window
+
+# The robot's walk through the whole game in the real window keeps about one core busy for minutes, and so runs beside
+# the tests; its report follows theirs.
+walk_report=$(mktemp)
+DISPLAY= WAYLAND_DISPLAY= ./playtest.sh walk all --window >"$walk_report" 2>&1 &
+walk=$!
+trap 'kill "$walk" 2>/dev/null; rm -f "$walk_report"' EXIT
+tests_failed=0
+dotnet test --configuration Release --no-build "$@" || tests_failed=$?
+walk_failed=0
+wait "$walk" || walk_failed=$?
+cat "$walk_report"
+((tests_failed == 0 && walk_failed == 0))

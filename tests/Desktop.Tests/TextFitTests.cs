@@ -18,12 +18,6 @@ public sealed class TextFitTests
         GameManager.Instance.collectionEdition = true;
         new GameTour(robot, _ => AssertAllFit()).Run();
 
-        // No profile can watch the ending before the seventh location is built, so the gallery does not offer it.
-        robot.World.Root.All<MenuCutsceneManager>().Single().PlayCutscene(MenuCutsceneManager.Ending);
-        robot.WaitForScene(SceneNames.Cutscene);
-        for (var cutscene = CutsceneManager.Instance; !cutscene.IsEnding; robot.Wait(1))
-            AssertAllFit();
-
         void AssertAllFit() => Assert.All(
             robot.World.Root.All<Label>().Where(label => label.IsLive),
             label => Assert.False(label.Layout.Overflows, $"{label}: {label.Text}"));

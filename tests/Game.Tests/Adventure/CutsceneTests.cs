@@ -113,6 +113,37 @@ public sealed class CutsceneTests : Core.CoreTest
         Assert.Equal((Vector2.One, Vector2.Zero), (set.Scale, set.Position));
     }
 
+    /// <summary>Every name that a mark gives is in the catalogue, or the robot would fail on the error.</summary>
+    [Fact]
+    public void A_step_unlocks_what_its_mark_names_and_a_run_in_one_go()
+    {
+        Texts["Data/Cutscenes"] = """
+            <cutscenes>
+              <cutscene location="Loc01" step="1" time="9" text="" background="" character="" playerLine="False"
+                        voice="" music="" steam_achivement="fake" areaFx="" cameraFx="" />
+              <cutscene location="Loc01" step="2" time="9" text="" background="" character="" playerLine="False"
+                        voice="" music="" steam_achivement="sequence2" areaFx="" cameraFx="" />
+              <cutscene location="Loc01" step="3" time="9" text="" background="" character="" playerLine="False"
+                        voice="" music="" steam_achivement="ACH_07" areaFx="" cameraFx="" />
+              <cutscene location="Loc01" step="4" time="9" text="" background="" character="" playerLine="False"
+                        voice="" music="" steam_achivement="sequence1" areaFx="" cameraFx="" />
+            </cutscenes>
+            """;
+        Watch("Loc02", replayOf: "Loc01");
+        var unlocked = AchievementManager.Instance.GetAchievements();
+        List<int> counts = [unlocked.Count];
+        for (var step = 2; step <= 4; step++)
+        {
+            Robot.ClickAt(Display.Size / 2);
+            Robot.Wait(CutsceneManager.LeastSecondsOnShow);
+            counts.Add(unlocked.Count);
+        }
+
+        Assert.Equal([0, 24, 25, 36], counts);
+        Assert.Equal(("ACHIEVEMENT_3_3", "ACHIEVEMENT_5_6", "ACH_07"), (unlocked[0], unlocked[23], unlocked[24]));
+        Assert.Equal(("ACHIEVEMENT_2_1", "ACHIEVEMENT_3_1"), (unlocked[25], unlocked[^1]));
+    }
+
     void Watch(string profileScene, string? replayOf = null)
     {
         StoreProfiles(At(profileScene));

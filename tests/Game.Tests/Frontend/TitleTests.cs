@@ -115,18 +115,45 @@ public sealed class TitleTests : MenuTest
         Robot.WaitForScene(SceneNames.Cutscene);
     }
 
+    /// <summary>The seven chapters and the ending; a place that is not built would show the garden.</summary>
     [Theory]
-    [InlineData("chapter1", "Loc01")]
-    [InlineData("chapter8", "Final")]
-    public void The_gallery_replays_a_cutscene_and_leads_back(string tile, string cutscene)
+    [InlineData("chapter1", "Loc01", "save_Loc01")]
+    [InlineData("chapter2", "Loc02", "save_Loc02")]
+    [InlineData("chapter3", "Loc03", "save_Loc03")]
+    [InlineData("chapter4", "Loc04", "save_Loc04")]
+    [InlineData("chapter5", "Loc05", "save_Loc05")]
+    [InlineData("chapter6", "Loc06", "save_Loc06")]
+    [InlineData("chapter7", "Loc07", "save_Loc07")]
+    [InlineData("chapter8", "Final", "save_Garden")]
+    public void The_gallery_replays_a_cutscene_and_leads_back(string tile, string cutscene, string picture)
     {
         Robot.Frames();
         Profiles.SaveString(cutscene + "Cutscene", "Watched");
-        Click("galleryButton", tile);
+        Click("galleryButton");
+        Assert.Equal($"SaveImages/{picture}", PictureOf(Robot.See(tile).Find("picture" + tile[^1])!));
+        Click(tile);
         Assert.Equal((SceneNames.Cutscene, cutscene), (Robot.Scene, GameManager.Instance.fakeCutsceneName));
         Menus.PlayUntil(Robot, () => Robot.Scene == SceneNames.MainMenu);
         Assert.False(GameManager.Instance.fakeCutscene);
         Assert.Equal(SceneNames.Locations[0], Profiles.GetScene());
+    }
+
+    [Theory]
+    [InlineData("Loc01")]
+    [InlineData("Loc02")]
+    [InlineData("Loc03")]
+    [InlineData("Loc04")]
+    [InlineData("Loc05")]
+    [InlineData("Loc06")]
+    [InlineData("Loc07")]
+    public void A_save_slot_shows_the_picture_of_the_place_where_its_profile_stands(string location)
+    {
+        AddProfiles("Pip");
+        Profiles.SetScene(location);
+        Click("savesButton");
+
+        var slot = Robot.World.Root.All<SaveLoadSlot>().Single(slot => slot.owner.Text == "Pip");
+        Assert.Equal($"SaveImages/save_{location}", PictureOf(slot.picture.Node));
     }
 
     [Fact]
@@ -149,6 +176,8 @@ public sealed class TitleTests : MenuTest
         IEnumerable<string> OfferedChapters() =>
             Enumerable.Range(1, MenuCutsceneManager.Ending).Select(number => $"chapter{number}").Where(Shows);
     }
+
+    static string? PictureOf(Node node) => node.Require<Image>().Sprite is { } sprite ? $"{sprite.Picture}" : null;
 
     [Fact]
     public void Three_berries_ripen_whenever_the_last_is_picked_and_count_for_nothing()

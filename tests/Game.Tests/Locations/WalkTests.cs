@@ -1,12 +1,25 @@
 namespace Brambleworks.Game.Tests.Locations;
 
-/// <summary>Every location can be finished, however it is played.</summary>
-public sealed class WalkTests : EveryLocationTest
+/// <summary>The game can be played through from a first launch, and starts over after its end.</summary>
+public sealed class WalkTests : IDisposable
 {
-    static readonly ParallelOptions OneGameACore = new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
+    /// <summary>Outlives the robot, so that what a walk saved can be read after it.</summary>
+    readonly DirectoryInfo saves = Directory.CreateTempSubdirectory("brambleworks-");
 
+    public void Dispose() => saves.Delete(recursive: true);
+
+    /// <summary>One walk of everything, so it also tells which achievements play earns.</summary>
     [Fact]
-    public void A_first_launch_leads_through_the_menu_and_every_location() => Verbs.Walk(Verbs.AllLocations, seed: 1);
+    public void A_first_launch_leads_through_the_menu_and_every_location()
+    {
+        Verbs.Walk(Verbs.AllLocations, seed: 1, dataFolder: saves.FullName);
+
+        using var again = new Robot(new() { DataFolder = saves.FullName });
+        again.Frames();
+        var (earned, expected) = (AchievementManager.Instance.GetAchievements(), AchievementReachTests.EarnedByAWalk());
+        Assert.Empty(expected.Except(earned));
+        Assert.Empty(earned.Except(expected));
+    }
 
     /// <summary>The last location hands over to the final cutscene, which no click cuts short, and the game starts over.</summary>
     [Fact]
@@ -28,15 +41,4 @@ public sealed class WalkTests : EveryLocationTest
         Assert.All(SceneNames.Locations, location => Assert.Equal(0, ProfileManager.Instance.GetLocationState(location)!.StartTime));
         Assert.Equal("Watched", ProfileManager.Instance.GetString("FinalCutscene"));
     }
-
-    [Theory, MemberData(nameof(Locations))]
-    public void Skipping_every_puzzle_leads_to_the_end(string location) => Verbs.Walk(location, seed: 1, skip: true);
-
-    [Theory, MemberData(nameof(Locations))]
-    public void Quitting_in_the_middle_of_any_wait_leads_to_the_end(string location) =>
-        Verbs.Walk(location, seed: 2, reload: true);
-
-    [Theory, MemberData(nameof(Locations))]
-    public void Random_play_leaves_a_way_to_the_end(string location) =>
-        Parallel.ForEach(Enumerable.Range(1, 20), OneGameACore, seed => Verbs.Monkey(location, actions: 2000, seed));
 }

@@ -25,6 +25,18 @@ public abstract class PuzzleBenchTest<TPuzzles>(int location, IReadOnlyList<int>
         LoadBench();
     }
 
+    /// <summary>A game controller, plugged in once the game has started.</summary>
+    protected Thumbs Pad => field ??= new Thumbs(Robot);
+
+    /// <summary>Enters the bench with a controller in hand, its cursor woken by a shoulder button.</summary>
+    protected void EnterWithPad()
+    {
+        StoreProfiles(At(Scene));
+        Start();
+        Pad.Press(ControllerButton.LeftShoulder);
+        LoadBench();
+    }
+
     protected void LoadBench()
     {
         Game.LoadSceneImmediate(Scene);

@@ -69,8 +69,7 @@ static class Benchmark
     /// <returns>The microseconds that an idle frame takes there.</returns>
     static double Prepare(Walkthrough walkthrough, string dataFolder)
     {
-        using var robot = new Robot(new() { DataFolder = dataFolder });
-        Walk.UpTo(robot, walkthrough);
+        using var robot = new Robot(new() { DataFolder = dataFolder, SavedGame = Verbs.SavedAtStartOf(walkthrough) });
         var walk = new Walk(robot, walkthrough);
         while (walk.Enter() && GameManager.Instance.GetTutorialStatus())
             walk.Act();

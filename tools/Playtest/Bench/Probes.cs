@@ -41,7 +41,7 @@ static class Probes
     static int InWindow(string dataFolder, Action<Robot, WindowVenue> measure)
     {
         using var venue = new WindowVenue(loadsInRealTime: true) { DrawsEvery = int.MaxValue };
-        using var robot = new Robot(new() { Venue = venue, DataFolder = dataFolder, ExpectedErrors = Verbs.UnbuiltScene });
+        using var robot = new Robot(new() { Venue = venue, DataFolder = dataFolder });
         robot.Frames();
         venue.Show(robot.World);
         Readings.SendFirstFrame();

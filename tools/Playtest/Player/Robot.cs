@@ -19,6 +19,8 @@ public sealed partial class Robot : IDisposable, ILogSink
         expectedErrors = [.. options.ExpectedErrors];
         Random = new Random(options.Seed);
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("brambleworks-").FullName;
+        if (options.SavedGame is { } saved)
+            CopyFiles(saved, DataFolder);
         World = LaunchGame();
     }
 
@@ -134,6 +136,16 @@ public sealed partial class Robot : IDisposable, ILogSink
         var world = Launch.Start(options.Machine?.Invoke(setup) ?? setup, options.Fixtures);
         CheatManager.Instance.active = CheatManager.Instance.nextLevelButton = options.Cheats;
         return world;
+    }
+
+    static void CopyFiles(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy, overwrite: true);
+        }
     }
 
     void FailOnLoggedError()

@@ -7,6 +7,9 @@ public sealed record RobotOptions
     /// <summary>A temporary folder, removed afterwards, when none is given.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>A data folder whose files the game finds in its own at the first launch, as if it had played them.</summary>
+    public string? SavedGame { get; init; }
+
     /// <summary>Where the play can be seen; null plays without a window.</summary>
     public IVenue? Venue { get; init; }
 

@@ -4,7 +4,12 @@ namespace Brambleworks.Playtest;
 /// <param name="look">Called at each screen, with a name for it. An area's later visits all have one name.</param>
 public sealed class GameTour(Robot robot, Action<string> look)
 {
+    /// <summary>A line of a cutscene on the way is looked at once it has been up this long, less than a click needs to pass it.</summary>
+    const int FramesToSettle = (int)(CutsceneManager.LeastSecondsOnShow * 0.75f * Clock.FramesPerSecond);
+
     readonly HashSet<string> seen = [];
+    (string Cutscene, int Step) line;
+    int framesOnLine;
 
     public void Run()
     {
@@ -12,8 +17,10 @@ public sealed class GameTour(Robot robot, Action<string> look)
         look("splash");
         MenuTour.Run(robot, look);
         MenuTour.LaunchAndPause(robot, look);
+        robot.Stepped += LookAtCutscenesOnTheWay;
         foreach (var walkthrough in Walkthrough.All)
             Play(walkthrough);
+        robot.Stepped -= LookAtCutscenesOnTheWay;
 
         // The gallery offers the cutscenes that the profile has watched, so it comes last.
         Menus.PlayUntil(robot, () => robot.Scene == SceneNames.MainMenu);
@@ -45,9 +52,35 @@ public sealed class GameTour(Robot robot, Action<string> look)
         Menus.PassTitle(robot);
     }
 
+    /// <summary>The intros play as the walk goes by, between and inside the locations; a replay is looked at by itself.</summary>
+    void LookAtCutscenesOnTheWay()
+    {
+        if (robot.Scene != SceneNames.Cutscene || GameManager.Instance.fakeCutscene
+            || CutsceneManager.InstanceOrNull is not { IsEnding: false, step: > 0 } cutscene)
+            return;
+        var now = (cutscene.loc, cutscene.step);
+        framesOnLine = now == line ? framesOnLine + 1 : 0;
+        line = now;
+        if (framesOnLine == FramesToSettle && seen.Add($"cutscene-{now.loc}-{now.step}"))
+            look($"cutscene-{now.loc}-{now.step}");
+    }
+
     void Play(Walkthrough walkthrough)
     {
         var walk = new Walk(robot, walkthrough);
+        if (walkthrough == Walkthrough.All[^1])
+            LookAtTheMenuWithEveryChapterWatched(walk);
+
+        // A close-up that a goal opens by a click, not by the way to a target in it.
+        walk.Acted += _ =>
+        {
+            if (HiddenPanelsManager.InstanceOrNull?.target is { IsShown: true } closeUp
+                && seen.Add($"{walkthrough.Location}-{closeUp.Name}"))
+            {
+                robot.Wait(1.2f);
+                look($"{walkthrough.Location}-{closeUp.Name}");
+            }
+        };
         walk.Explorer.Looking += view =>
         {
             var name = $"{walkthrough.Location}-{view}";
@@ -64,6 +97,23 @@ public sealed class GameTour(Robot robot, Action<string> look)
             }
         };
         walk.Finish();
+    }
+
+    /// <summary>In the last location every chapter but the ending has been watched, and a save stands far on.</summary>
+    void LookAtTheMenuWithEveryChapterWatched(Walk walk)
+    {
+        walk.Enter();
+        robot.Doing = "looking at the menu from the last location";
+        Menus.LeaveLocation(robot);
+        Menus.PassTitle(robot);
+        robot.Click("galleryButton");
+        robot.Wait(0.3f);
+        look("gallery-chapters");
+        robot.Click("closeButton");
+        robot.Click("savesButton");
+        robot.Wait(0.3f);
+        look("saves-later");
+        robot.Click("closeButton");
     }
 
     void OpenHintPuzzle(Node button)

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Brambleworks.Playtest;
 
 /// <summary>What the robot can be asked to do. Each throws a <see cref="PlaytestFailure"/> if the game lets it down.</summary>
@@ -7,19 +9,22 @@ public static class Verbs
 
     const int SeedsApart = 100_000;
 
-    /// <summary>The errors that the game logs on going on from a location that is built to one that is not.</summary>
-    internal static IReadOnlyList<string> UnbuiltScene =>
-    [
-        .. SceneNames.Locations.Skip(1)
-            .Where((name, before) => IsWalkable(SceneNames.Locations[before]) && !IsWalkable(name))
-            .Select(name => $"There is no scene \"{name}\""),
-    ];
+    static readonly ConcurrentDictionary<Walkthrough, Lazy<string>> StartingSaves = new();
+
+    static readonly Lazy<string> StartingSavesFolder = new(() =>
+    {
+        var folder = Directory.CreateTempSubdirectory("brambleworks-starts-").FullName;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(folder, recursive: true);
+        return folder;
+    });
 
     /// <summary>Plays one location from its start, or all of them from a first launch, on to the scene after.</summary>
-    public static string Walk(string location, int seed, bool skip = false, bool reload = false, IVenue? venue = null)
+    /// <param name="dataFolder">Kept after the walk; a temporary one when none is given.</param>
+    public static string Walk(
+        string location, int seed, bool skip = false, bool reload = false, IVenue? venue = null, string? dataFolder = null)
     {
         var walkthroughs = location == AllLocations ? Walkthrough.All : [Named(location)];
-        using var robot = RobotAt(walkthroughs[0], seed, venue);
+        using var robot = RobotAt(walkthroughs[0], seed, venue, dataFolder: dataFolder);
         var actions = 0;
         foreach (var walk in walkthroughs.Select(walkthrough => new Walk(robot, walkthrough, skip, reload)))
         {
@@ -31,7 +36,7 @@ public static class Verbs
         if (next == SceneNames.Final)
             WatchTheEnd(robot);
         else
-            Menus.PlayUntil(robot, () => robot.Scene == (robot.World.Scenes.Exists(next) ? next : SceneNames.MainMenu));
+            Menus.PlayUntil(robot, () => robot.Scene == next);
         robot.Wait(2);
         return $"Walked {location} in {actions} actions, on to {robot.Scene} (seed {seed}).";
     }
@@ -76,22 +81,49 @@ public static class Verbs
         return $"Photographed {screens.Count} screens into {folder}.";
     }
 
-    /// <summary>A robot whose profile stands at the start of the location, having played all before it.</summary>
+    /// <summary>
+    /// A robot whose profile stands at the start of the location, having played all before it. The game is just
+    /// launched: its first frame is yet to come.
+    /// </summary>
     public static Robot RobotAt(
-        Walkthrough walkthrough, int seed = 1, IVenue? venue = null, Func<WorldSetup, WorldSetup>? machine = null)
-    {
-        var robot = new Robot(new RobotOptions
+        Walkthrough walkthrough,
+        int seed = 1,
+        IVenue? venue = null,
+        Func<WorldSetup, WorldSetup>? machine = null,
+        string? dataFolder = null) =>
+        new(new RobotOptions
         {
             Seed = seed,
             Venue = venue,
             Machine = machine,
-            ExpectedErrors = UnbuiltScene,
+            DataFolder = dataFolder,
+            SavedGame = SavedAtStartOf(walkthrough),
         });
-        robot.Unwatched(() => Playtest.Walk.UpTo(robot, walkthrough));
-        return robot;
+
+    /// <summary>
+    /// The data folder as the game left it on reaching the location, none for the first. Each is walked once in a run,
+    /// from the one before, and copied for every robot that starts there: the walk up to a late location is most of
+    /// the time that a test in it would take.
+    /// </summary>
+    internal static string? SavedAtStartOf(Walkthrough walkthrough)
+    {
+        var index = Walkthrough.All.ToList().IndexOf(walkthrough);
+        if (index <= 0)
+            return null;
+        return StartingSaves.GetOrAdd(walkthrough, _ => new(() => SaveAfterWalking(Walkthrough.All[index - 1]))).Value;
     }
 
-    static bool IsWalkable(string location) => Walkthrough.All.Any(walkthrough => walkthrough.Location == location);
+    static string SaveAfterWalking(Walkthrough earlier)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(StartingSavesFolder.Value, earlier.Location)).FullName;
+        using var robot = new Robot(new RobotOptions
+        {
+            DataFolder = folder,
+            SavedGame = SavedAtStartOf(earlier),
+        });
+        new Playtest.Walk(robot, earlier).Finish();
+        return folder;
+    }
 
     static Walkthrough Named(string location) =>
         Walkthrough.All.FirstOrDefault(walkthrough => walkthrough.Location == location)

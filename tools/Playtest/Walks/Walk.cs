@@ -15,13 +15,7 @@ public sealed class Walk(Robot robot, Walkthrough walkthrough, bool skip = false
 
     public bool IsOver => ProfileManager.Instance.GetScene() != walkthrough.Location;
 
-    /// <summary>Plays the locations before this one, the only way there is to reach it.</summary>
-    public static void UpTo(Robot robot, Walkthrough walkthrough)
-    {
-        foreach (var earlier in Walkthrough.All.TakeWhile(other => other != walkthrough))
-            new Walk(robot, earlier).Finish();
-    }
-
+    /// <summary>Plays on from whatever screen the game shows until the profile has left the location.</summary>
     public void Finish()
     {
         var (lastGoal, tries) = (default(Goal), 0);
@@ -46,23 +40,8 @@ public sealed class Walk(Robot robot, Walkthrough walkthrough, bool skip = false
     public bool Enter()
     {
         robot.Doing = $"entering {walkthrough.Location}";
-        StepOverUnbuilt();
         Menus.PlayUntil(robot, () => IsOver || robot.Scene == walkthrough.Location && !GameManager.Instance.IsLeavingScene);
         return !IsOver;
-    }
-
-    /// <summary>
-    /// A location that is not built yet ends as it is reached, in the menu; the profile is then moved on to this one, as
-    /// playing it would have. Once every location before this one is built, this does nothing.
-    /// </summary>
-    void StepOverUnbuilt()
-    {
-        var profile = ProfileManager.Instance;
-        var at = SceneNames.Locations.IndexOf(profile.GetScene()) + 1;
-        if (at < 1 || at >= walkthrough.Number || robot.World.Scenes.Exists(profile.GetScene()))
-            return;
-        Menus.PlayUntil(robot, () => robot.Scene == SceneNames.MainMenu);
-        profile.SetScene(walkthrough.Location);
     }
 
     /// <summary>One action towards the first goal that is not met; with none left, waits for the ending.</summary>

@@ -84,6 +84,7 @@ public sealed class Loc07QuestImplementation : QuestScript
     void Counter()
     {
         On("Q706", "ci_7_hammer", "loc07_add_hammer", () => Loc07SugarBowl.Instance.BreakGlass(true));
+        OnPickUp("ci_7_hammer", () => AchievementManager.Instance.Award("aTutorial_20", "ACH_20"));
         On("Q709", "ci_7_toster_button", "loc07_add_toster_button", () =>
         {
             Toaster.ShowButton(true);

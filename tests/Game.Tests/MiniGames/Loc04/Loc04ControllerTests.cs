@@ -5,10 +5,7 @@ namespace Brambleworks.Game.Tests.MiniGames;
 /// <summary>Location 4's boards played with a controller, with the controller layer switched on.</summary>
 public sealed class Loc04ControllerTests : Loc04PuzzleTest
 {
-    public Loc04ControllerTests() => Texts["Data/Settings"] = ContentFolder.Baked.FindText("Data/Settings")!
-        .Replace("<ControllerLayer>false", "<ControllerLayer>true", StringComparison.Ordinal);
-
-    Thumbs Pad => field ??= new Thumbs(Robot);
+    public Loc04ControllerTests() => WithController();
 
     static GamepadCursor Cursor => GamepadCursor.Instance;
 

@@ -6,11 +6,7 @@ namespace Brambleworks.Game.Tests.MiniGames;
 /// <summary>Location 5's boards played with the controller's cursor on the bench.</summary>
 public sealed class Loc05ControllerTests : Loc05PuzzleTest
 {
-    Thumbs? pad;
-
     public Loc05ControllerTests() => WithController();
-
-    Thumbs Pad => pad ??= new Thumbs(Robot);
 
     [Fact]
     public void A_part_rides_on_the_cursor_into_its_place_and_one_let_go_elsewhere_stays_there()
@@ -89,14 +85,5 @@ public sealed class Loc05ControllerTests : Loc05PuzzleTest
         var box = Open<Loc05MG05>(DancerLock);
         Pad.PressOn(box.Node.Find("down2")!);
         Assert.Equal("0900", box.Reading);
-    }
-
-    void EnterWithPad()
-    {
-        StoreProfiles(At(Scene));
-        Start();
-        _ = Pad;
-        Pad.Press(LeftShoulder);
-        LoadBench();
     }
 }

@@ -6,11 +6,7 @@ namespace Brambleworks.Game.Tests.MiniGames;
 /// <summary>Location 6's boards played with the controller's cursor alone on the bench.</summary>
 public sealed class Loc06ControllerTests : Loc06PuzzleTest
 {
-    Thumbs? pad;
-
     public Loc06ControllerTests() => WithController();
-
-    Thumbs Pad => pad ??= new Thumbs(Robot);
 
     [Fact]
     public void The_cursor_pours_the_measures_to_seven_and_opens_the_strongbox()
@@ -59,14 +55,5 @@ public sealed class Loc06ControllerTests : Loc06PuzzleTest
 
         Assert.Equal((null, 0), (Screen, Outcomes.Count));
         Assert.False(Progress.Loc06.IsMiniGameDone(TileBoard) || Progress.Loc06.IsMiniGameDone(CardIndex) || Progress.Loc06.IsMiniGameDone(SpiderBoard));
-    }
-
-    void EnterWithPad()
-    {
-        StoreProfiles(At(Scene));
-        Start();
-        _ = Pad;
-        Pad.Press(LeftShoulder);
-        LoadBench();
     }
 }

@@ -6,11 +6,7 @@ namespace Brambleworks.Game.Tests.MiniGames;
 /// <summary>Location 7's boards played with the controller's cursor on the bench.</summary>
 public sealed class Loc07ControllerTests : Loc07PuzzleTest
 {
-    Thumbs? pad;
-
     public Loc07ControllerTests() => WithController();
-
-    Thumbs Pad => pad ??= new Thumbs(Robot);
 
     [Fact]
     public void The_cursor_presses_a_cup_a_lamp_a_lever_and_a_drums_key_as_a_click_does()
@@ -53,14 +49,5 @@ public sealed class Loc07ControllerTests : Loc07PuzzleTest
         Assert.True(panel.IsFinished);
         Robot.Wait(CloseDelay + 0.1f);
         Assert.Equal((null, (1, 0), 1), (Screen, Counts, Outcomes[Levers]));
-    }
-
-    void EnterWithPad()
-    {
-        StoreProfiles(At(Scene));
-        Start();
-        _ = Pad;
-        Pad.Press(LeftShoulder);
-        LoadBench();
     }
 }
