@@ -36,6 +36,6 @@ need_packages() {
 # Builds a project in Release, and shows the build's output only if it fails.
 build_release() {
   local output
-  [[ -d $repo/artifacts/baked ]] || echo "The first build paints every picture and makes every sound; it takes a minute or two." >&2
+  [[ -d $repo/artifacts/baked ]] || echo "The first build paints every picture and makes every sound; it takes a few minutes." >&2
   output=$(dotnet build "$repo/$1" --configuration Release --verbosity quiet 2>&1) || { echo "$output" >&2; exit 1; }
 }

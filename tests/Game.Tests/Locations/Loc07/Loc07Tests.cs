@@ -100,6 +100,19 @@ public sealed class Loc07Tests() : LocationTest(7)
         Assert.Equal((true, false), (Area(Areas.D).Find("machineHandle")!.Active, machine.q720Slot.Active));
     }
 
+    /// <summary>Once the fork is in, a click on the jar's glass opens its puzzle; before, only the lifted lid did.</summary>
+    [Fact]
+    public void Once_the_fork_is_in_a_click_on_the_jar_opens_its_puzzle()
+    {
+        PlayUpTo("solve puzzle 1");
+        var vase = Loc07CandyVase.Instance;
+        Explorer.Approach(vase.slot);
+        Robot.ClickAt(Robot.World.ToScreen(vase.slot.WorldFrame.Centre));
+        Robot.Wait(0.5f);
+
+        Assert.NotNull(MiniGameManager.Instance.activeMG);
+    }
+
     /// <summary>Before, a further press or a skip after the win ran the win again: counted twice, and its outcome twice.</summary>
     [Theory]
     [InlineData("solve puzzle 1", "ci_7_candy")]
