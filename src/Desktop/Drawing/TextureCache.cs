@@ -8,6 +8,9 @@ sealed class TextureCache(GraphicsDevice device, string bakedFolder) : ITextureC
 {
     const int FramesToKeep = 120;
 
+    /// <summary>The device deletes a disposed texture only as it shows the second frame after, and only then is it freed.</summary>
+    const int FramesUntilDeleted = 2;
+
     /// <summary>A whole page would hold up its frame, so it is uploaded in strips over several.</summary>
     const int TexelsAFrame = 1 << 19;
 
@@ -17,6 +20,7 @@ sealed class TextureCache(GraphicsDevice device, string bakedFolder) : ITextureC
     readonly Dictionary<string, Page[]> pagesByPicture = [];
     readonly List<(Page Page, int Level)> queue = [];
     long frame;
+    long? freedAfterFrame;
 
     public bool IsLoading => queue.Count > 0 || Array.Exists(decoders, decoder => decoder.Work is not null);
 
@@ -41,6 +45,7 @@ sealed class TextureCache(GraphicsDevice device, string bakedFolder) : ITextureC
         pagesByPicture.Clear();
         queue.Clear();
         NativeHeap.GiveBackTheLastScene();
+        freedAfterFrame = frame + FramesUntilDeleted;
     }
 
     /// <summary>The frame that is being drawn uses this level of this file.</summary>
@@ -63,6 +68,12 @@ sealed class TextureCache(GraphicsDevice device, string bakedFolder) : ITextureC
             Advance(int.MaxValue);
         }
         DropOneUnused();
+        if (frame > freedAfterFrame)
+        {
+            // What the last scene's textures held would otherwise stay with the process, and add up over the locations.
+            NativeHeap.GiveBackFreed();
+            freedAfterFrame = null;
+        }
     }
 
     /// <summary>Freeing takes time too, and the pages of a view all fall out of use together.</summary>

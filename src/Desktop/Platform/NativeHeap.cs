@@ -32,6 +32,12 @@ static class NativeHeap
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
+        GiveBackFreed();
+    }
+
+    /// <summary>Gives back what this heap has free, which is quick beside a collection.</summary>
+    public static void GiveBackFreed()
+    {
         if (OperatingSystem.IsLinux())
             _ = TrimTo(0);
     }

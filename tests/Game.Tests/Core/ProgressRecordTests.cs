@@ -15,6 +15,25 @@ public sealed class ProgressRecordTests
         Assert.Throws<ArgumentException>(() => record.SetStepDone("Q101"));
     }
 
+    [Fact]
+    public void Reading_a_done_flag_again_makes_no_garbage()
+    {
+        // Markers ask for their steps every frame, and garbage made each frame makes the game stutter.
+        var record = new Loc07States { Q705Done = true };
+        Assert.True(record.IsStepDone("Q705") && !record.IsStepDone("Q711_2") && !record.IsMiniGameDone(3));
+
+        const int Frames = 1000;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var done = 0;
+        for (var frame = 0; frame < Frames; frame++)
+            done += (record.IsStepDone("Q705") ? 1 : 0) + (record.IsStepDone("Q711_2") ? 1 : 0);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // The runtime may make a little of its own while it tunes the code, but nothing for each read.
+        Assert.True(allocated < Frames, $"{allocated} bytes for {2 * Frames} reads");
+        Assert.Equal(Frames, done);
+    }
+
     [Theory]
     [InlineData(99, 100)]
     [InlineData(100, 101)]

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Brambleworks.Game.Core;
@@ -6,6 +8,12 @@ namespace Brambleworks.Game.Core;
 [Serializable]
 public abstract class LocStates
 {
+    /// <summary>
+    /// Readers of the done flags, by kind of record and step id. The locations' markers ask every frame, and a field
+    /// read by reflection would box its value and name its field afresh each time.
+    /// </summary>
+    static readonly ConcurrentDictionary<(Type Record, string Step), Func<LocStates, bool>> Readers = new();
+
     /// <summary>The area the camera was last sent to, 1 to 4; 0 before its first move.</summary>
     public int CameraArea;
 
@@ -26,10 +34,21 @@ public abstract class LocStates
 
     static string MiniGame(int number) => $"mg{number:00}";
 
-    bool IsSet(string id) => DoneFlag(id).GetValue(this) is true;
+    bool IsSet(string id) => Readers.GetOrAdd((GetType(), id), static key => Reader(key.Record, key.Step))(this);
 
-    FieldInfo? FlagOrNull(string id) => GetType().GetField(id + "Done");
+    FieldInfo? FlagOrNull(string id) => FlagOrNull(GetType(), id);
 
-    FieldInfo DoneFlag(string id) =>
-        FlagOrNull(id) ?? throw new ArgumentException($"{GetType().Name} has no done flag for \"{id}\".");
+    FieldInfo DoneFlag(string id) => DoneFlag(GetType(), id);
+
+    static FieldInfo? FlagOrNull(Type record, string id) => record.GetField(id + "Done");
+
+    static FieldInfo DoneFlag(Type record, string id) =>
+        FlagOrNull(record, id) ?? throw new ArgumentException($"{record.Name} has no done flag for \"{id}\".");
+
+    static Func<LocStates, bool> Reader(Type record, string id)
+    {
+        var states = Expression.Parameter(typeof(LocStates));
+        var flag = Expression.Field(Expression.Convert(states, record), DoneFlag(record, id));
+        return Expression.Lambda<Func<LocStates, bool>>(flag, states).Compile();
+    }
 }
