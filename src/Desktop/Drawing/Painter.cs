@@ -60,6 +60,7 @@ sealed class Painter : IPainter
     {
         screen = letterbox;
         Forget();
+        textures.StartFrame(world.Clock.Frame);
         world.Draw(this);
         textures.FinishFrame(exactly: patient);
         listed.Clear();

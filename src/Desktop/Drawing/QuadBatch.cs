@@ -11,7 +11,8 @@ sealed class QuadBatch(GraphicsDevice device)
     readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     readonly VertexPositionColorTexture[] corners = new VertexPositionColorTexture[Capacity * 4];
     readonly short[] triangles = new short[Capacity * 4 * 3];
-    readonly List<Xna.Rectangle> parts = [];
+    // Room for the changes of a busy frame after they are made apart, which would otherwise grow it during play.
+    readonly List<Xna.Rectangle> parts = new(FrameChanges.MostBoxes * 4);
 
     (Texture2D? Texture, Box Clip, bool Opaque) state;
     Letterbox screen;
