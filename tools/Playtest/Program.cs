@@ -19,7 +19,7 @@ return new RootCommand("The robot player.")
 {
     Verb(new("walk", "Plays a location, or \"all\", to the next scene.") { location, seed, skip, reload, window }, given =>
     {
-        using var venue = given.GetValue(window) ? new WindowVenue { DrawsEvery = 4 } : null;
+        using var venue = given.GetValue(window) ? new WindowVenue { DrawsEvery = 4, ChecksEvery = 16 } : null;
         return Verbs.Walk(
             given.GetRequiredValue(location), given.GetValue(seed), given.GetValue(skip), given.GetValue(reload), venue);
     }),

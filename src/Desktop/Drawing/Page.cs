@@ -15,7 +15,11 @@ sealed class Page(string file)
     /// <summary>By level: it is loaded, or on its way.</summary>
     public bool[] Ordered { get; } = new bool[Levels];
 
+    /// <summary>By level: the last frame that was drawn with it.</summary>
     public long[] LastWanted { get; } = new long[Levels];
+
+    /// <summary>By level: the world's frame when it was last drawn, which goes on while frames are not drawn.</summary>
+    public long[] LastWantedStep { get; } = new long[Levels];
 
     /// <summary>In pixels of the file; known once any level has loaded.</summary>
     public Vector2 Size { get; set; }

@@ -12,6 +12,12 @@ sealed class Painter : IPainter
     /// <summary>A change larger than this share of the screen is drawn as a whole frame.</summary>
     const float MostChangedShare = 0.5f;
 
+    /// <summary>
+    /// In steps of a colour channel. A quad that is cut in pieces may sample its texture a few steps apart from the whole
+    /// quad where its texels change sharply; what is missing or drawn twice differs by far more.
+    /// </summary>
+    const int MostShadeApart = 4;
+
     /// <summary>Around each change, for the pixels that an edge touches in part.</summary>
     const float MarginPixels = 2;
 
@@ -54,6 +60,7 @@ sealed class Painter : IPainter
     {
         screen = letterbox;
         Forget();
+        textures.StartFrame(world.Clock.Frame);
         world.Draw(this);
         textures.FinishFrame(exactly: patient);
         listed.Clear();
@@ -91,6 +98,41 @@ sealed class Painter : IPainter
     {
         Prepare(world, letterbox, patient);
         Render();
+    }
+
+    /// <summary>
+    /// Draws what the canvas should hold again, whole, on a canvas of its own: the pixels where the two differ. There are
+    /// none unless drawing only the changes has left something behind or drawn something twice.
+    /// </summary>
+    public int CountPixelsAmiss()
+    {
+        if (canvas is null || canvasIsBlurred)
+            return 0;
+        var (width, height) = (canvas.Width, canvas.Height);
+        using var whole = new RenderTarget2D(device, width, height, mipMap: false, SurfaceFormat.Color, DepthFormat.None);
+        changedFrame.Clear();
+        foreach (var drawn in onCanvas)
+            changedFrame.Add(drawn.Quad);
+        var all = CollectionsMarshal.AsSpan(changedFrame);
+        batch.Aim(whole, screen);
+        device.Clear(Xna.Color.Black);
+        foreach (ref readonly var quad in all[cover.CountHidden(all)..])
+            batch.Add(quad);
+        batch.Flush();
+        device.SetRenderTarget(null);
+
+        var (kept, fresh) = (new Xna.Color[width * height], new Xna.Color[width * height]);
+        canvas.GetData(kept);
+        whole.GetData(fresh);
+        var amiss = 0;
+        for (var i = 0; i < kept.Length; i++)
+        {
+            var (a, b) = (kept[i], fresh[i]);
+            if (Math.Abs(a.R - b.R) > MostShadeApart || Math.Abs(a.G - b.G) > MostShadeApart
+                || Math.Abs(a.B - b.B) > MostShadeApart)
+                amiss++;
+        }
+        return amiss;
     }
 
     public void DrawSprite(Sprite sprite, in Brush brush)
@@ -165,20 +207,11 @@ sealed class Painter : IPainter
             changedFrame.Add(drawn.Quad);
         var all = CollectionsMarshal.AsSpan(changedFrame);
         var shown = all[cover.CountHidden(all)..];
-        var margin = MarginPixels / screen.Scale;
         batch.Aim(canvas, screen);
-        for (var i = 0; i < changes.Boxes.Count; i++)
-        {
-            var change = changes.Boxes[i];
-            var part = Box.Around(change.Centre, change.Size + new Vector2(2 * margin)).Intersect(Brush.NoClip);
-            batch.LimitTo(part);
-            batch.Add(new Quad(part, Matrix3x2.Identity, Xna.Color.Black, Brush.NoClip, Opaque: true) { Texture = white });
-            foreach (ref readonly var quad in shown)
-            {
-                if (new Drawn(quad, null).Reach.Overlaps(part))
-                    batch.Add(quad);
-            }
-        }
+        batch.LimitTo(changes.Boxes, grownBy: MarginPixels / screen.Scale);
+        batch.Add(new Quad(Brush.NoClip, Matrix3x2.Identity, Xna.Color.Black, Brush.NoClip, Opaque: true) { Texture = white });
+        foreach (ref readonly var quad in shown)
+            batch.Add(quad);
         batch.Flush();
     }
 

@@ -2,7 +2,8 @@ namespace Brambleworks.Desktop;
 
 /// <summary>
 /// The textures of the scene. All that it may draw is held at half size, which is all that an area needs in a small
-/// window; other sizes are loaded when something is drawn at them, and dropped when nothing has been for a while.
+/// window; other sizes are loaded when something is drawn at them, and dropped when nothing has been for a while of the
+/// game's time, whether or not its frames were drawn.
 /// </summary>
 sealed class TextureCache(GraphicsDevice device, string bakedFolder) : ITextureCache
 {
@@ -19,7 +20,7 @@ sealed class TextureCache(GraphicsDevice device, string bakedFolder) : ITextureC
     readonly Dictionary<string, Page> pages = [];
     readonly Dictionary<string, Page[]> pagesByPicture = [];
     readonly List<(Page Page, int Level)> queue = [];
-    long frame;
+    long frame, step;
     long? freedAfterFrame;
 
     public bool IsLoading => queue.Count > 0 || Array.Exists(decoders, decoder => decoder.Work is not null);
@@ -48,12 +49,15 @@ sealed class TextureCache(GraphicsDevice device, string bakedFolder) : ITextureC
         freedAfterFrame = frame + FramesUntilDeleted;
     }
 
+    /// <summary>A frame of the world begins to be listed.</summary>
+    public void StartFrame(long worldFrame) => step = worldFrame;
+
     /// <summary>The frame that is being drawn uses this level of this file.</summary>
     public Page Want(string file, int level)
     {
         var page = PageOf(file);
         Order(page, level);
-        page.LastWanted[level] = frame + 1;
+        (page.LastWanted[level], page.LastWantedStep[level]) = (frame + 1, step);
         return page;
     }
 
@@ -83,7 +87,7 @@ sealed class TextureCache(GraphicsDevice device, string bakedFolder) : ITextureC
         {
             for (var level = 0; level < Page.Levels; level++)
             {
-                if (level == Page.StandIn || page.Textures[level] is null || frame - page.LastWanted[level] <= FramesToKeep)
+                if (level == Page.StandIn || page.Textures[level] is null || step - page.LastWantedStep[level] <= FramesToKeep)
                     continue;
                 page.Drop(level);
                 return;

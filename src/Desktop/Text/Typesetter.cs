@@ -27,11 +27,23 @@ sealed class Typesetter : ITypesetter
     readonly Dictionary<(string Family, bool Bold), SKTypeface?> families = [];
     readonly Dictionary<(Rune, bool Bold, string Language), SKTypeface> faces = [];
 
-    /// <summary>Finding and opening fonts is slow, so the usual ones are opened while the game starts.</summary>
+    /// <summary>
+    /// Finding and opening fonts is slow, and so is the first line that a face draws; so the usual faces are opened, and
+    /// draw a line, while the game starts.
+    /// </summary>
     public Typesetter() => warmUp = Task.Run(() =>
     {
-        foreach (var letter in "a0".EnumerateRunes())
-            _ = (Choose(letter, bold: false, "en"), Choose(letter, bold: true, "en"));
+        using var bitmap = new SKBitmap(64, 32);
+        using var canvas = new SKCanvas(bitmap);
+        using var ink = new SKPaint { IsAntialias = true };
+        foreach (var bold in (bool[])[false, true])
+        {
+            foreach (var letter in "a0".EnumerateRunes())
+            {
+                using var sized = Sized(Choose(letter, bold, "en"), 16);
+                canvas.DrawText(letter.ToString(), 0, 16, SKTextAlign.Left, sized, ink);
+            }
+        }
     });
 
     public float Measure(string line, Font font) => Runs(line, font).Sum(run =>

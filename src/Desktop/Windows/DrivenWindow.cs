@@ -29,6 +29,16 @@ public sealed class DrivenWindow : WorldWindow
         GraphicsDevice.Present();
     }
 
+    /// <summary>
+    /// Shows the frame, and draws it again whole: the pixels where the two differ, which only a fault in drawing the
+    /// changes alone can make.
+    /// </summary>
+    public int ShowAndCountPixelsAmiss(World world)
+    {
+        Show(world);
+        return CountPixelsAmiss();
+    }
+
     /// <summary>The whole window, once all its textures have loaded.</summary>
     public SKBitmap Capture(World world)
     {

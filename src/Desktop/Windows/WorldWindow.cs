@@ -61,6 +61,9 @@ public abstract class WorldWindow : Xna.Game
 
     private protected void Render() => painter.Render();
 
+    /// <inheritdoc cref="Painter.CountPixelsAmiss"/>
+    private protected int CountPixelsAmiss() => painter.CountPixelsAmiss();
+
     /// <summary>The window lost what it showed, as when something covered it.</summary>
     private protected void RedrawWhole() => painter.Invalidate();
 
