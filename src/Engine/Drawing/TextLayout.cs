@@ -27,15 +27,18 @@ public sealed record TextLayout(TextLine[] Lines, bool Overflows)
     const float ShrinkStep = 0.93f;
     const string NeverStartsALine = "、。，．！？：；）」』】ー…～ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)";
 
+    /// <summary>A share of the room by which a line that is worked out, and not measured, must be too wide.</summary>
+    const float SureMargin = 1e-3f;
+
     public static TextLayout Of(string text, Box room, TextStyle style, string language, ITypesetter typesetter)
     {
-        for (var size = style.Size; ; size = Math.Max(MathF.Floor(size * ShrinkStep), style.LeastSize))
+        for (var size = FirstSizeThatMayFit(text, room, style, language, typesetter); ; size = Smaller(size, style))
         {
             var font = new Font(size, style.Bold, style.Outlined, language);
             bool Fits(string line) => typesetter.Measure(line, font) <= room.Width;
 
             var lines = text.Split('\n').SelectMany(paragraph => style.Wraps ? Wrap(paragraph, Fits) : [paragraph]).ToList();
-            var rows = Math.Max(1, (int)(room.Height / (size * LineHeight)));
+            var rows = Rows(room, size);
             var overflows = lines.Count > rows || !lines.All(Fits);
             if (overflows && size > style.LeastSize)
                 continue;
@@ -43,6 +46,30 @@ public sealed record TextLayout(TextLine[] Lines, bool Overflows)
                 .Select((line, row) => Fits(line) && (row < rows - 1 || lines.Count == rows) ? line : Cut(line, Fits));
             return new TextLayout(Place([.. kept], room, style.Alignment, font, typesetter), overflows);
         }
+    }
+
+    static int Rows(Box room, float size) => Math.Max(1, (int)(room.Height / (size * LineHeight)));
+
+    static float Smaller(float size, TextStyle style) => Math.Max(MathF.Floor(size * ShrinkStep), style.LeastSize);
+
+    /// <summary>
+    /// Lines that cannot be broken are as wide at any size, in proportion, as at the style's own, so the sizes at which
+    /// one is surely too wide, or there are too many for the room, are passed over without measuring: the first time that a
+    /// face is measured at a size is slow.
+    /// </summary>
+    static float FirstSizeThatMayFit(string text, Box room, TextStyle style, string language, ITypesetter typesetter)
+    {
+        var paragraphs = text.Split('\n');
+        if (style.Wraps && paragraphs.Any(paragraph => Enumerable.Range(1, Math.Max(paragraph.Length - 1, 0))
+                .Any(end => MayBreak(paragraph[end - 1], paragraph[end]))))
+            return style.Size;
+        var font = new Font(style.Size, style.Bold, style.Outlined, language);
+        var widest = paragraphs.Max(paragraph => typesetter.Measure(paragraph, font));
+        var size = style.Size;
+        while (size > style.LeastSize && (widest * size / style.Size > room.Width * (1 + SureMargin)
+                   || paragraphs.Length > Rows(room, size)))
+            size = Smaller(size, style);
+        return size;
     }
 
     /// <summary>Chinese and Japanese, which may break between any two characters.</summary>

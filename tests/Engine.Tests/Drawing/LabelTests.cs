@@ -17,4 +17,27 @@ public sealed class LabelTests : WorldTest
         Assert.Equal(lines, string.Join('|', layout.Lines.Select(line => line.Text)));
         Assert.Equal((size, overflows), (layout.Lines[0].Font.Size, layout.Overflows));
     }
+
+    /// <summary>The first time that a face is measured at a size is slow in real fonts.</summary>
+    [Theory]
+    [InlineData("Brombeerwerk", new[] { 31f, 40f })]
+    [InlineData("0/12", new[] { 40f })]
+    public void A_line_that_cannot_be_broken_is_measured_only_at_its_own_size_and_the_one_it_fits(string text, float[] sizes)
+    {
+        var typesetter = new SizesMeasured();
+        TextLayout.Of(text, Box.Sized(200, 100), new TextStyle(), "en", typesetter);
+
+        Assert.Equal(sizes, typesetter.Sizes.Order());
+    }
+
+    sealed class SizesMeasured : ITypesetter
+    {
+        public HashSet<float> Sizes { get; } = [];
+
+        public float Measure(string line, Font font)
+        {
+            Sizes.Add(font.Size);
+            return line.Length * 0.5f * font.Size;
+        }
+    }
 }
