@@ -12,7 +12,8 @@ dotnet format --verify-no-changes --no-restore
 walk_report=$(mktemp)
 DISPLAY= WAYLAND_DISPLAY= ./playtest.sh walk all --window >"$walk_report" 2>&1 &
 walk=$!
-trap 'kill "$walk" 2>/dev/null; rm -f "$walk_report"' EXIT
+# By the end the walk is over, and a kill that finds nothing must not fail the run.
+trap 'kill "$walk" 2>/dev/null || true; rm -f "$walk_report"' EXIT
 tests_failed=0
 dotnet test --configuration Release --no-build "$@" || tests_failed=$?
 walk_failed=0
