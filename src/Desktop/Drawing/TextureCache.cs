@@ -22,6 +22,7 @@ sealed class TextureCache(GraphicsDevice device, string bakedFolder) : ITextureC
     readonly List<(Page Page, int Level)> queue = [];
     long frame, step;
     long? freedAfterFrame;
+    bool wasLoading;
 
     public bool IsLoading => queue.Count > 0 || Array.Exists(decoders, decoder => decoder.Work is not null);
 
@@ -72,9 +73,14 @@ sealed class TextureCache(GraphicsDevice device, string bakedFolder) : ITextureC
             Advance(int.MaxValue);
         }
         DropOneUnused();
+
+        // What the dropped textures and the decoding held would otherwise stay with the process, tens of megabytes in a
+        // location, and add up over the locations. Each is given back once it is over, which is seldom.
+        if (wasLoading && !IsLoading)
+            freedAfterFrame ??= frame + FramesUntilDeleted;
+        wasLoading = IsLoading;
         if (frame > freedAfterFrame)
         {
-            // What the last scene's textures held would otherwise stay with the process, and add up over the locations.
             NativeHeap.GiveBackFreed();
             freedAfterFrame = null;
         }
@@ -90,6 +96,7 @@ sealed class TextureCache(GraphicsDevice device, string bakedFolder) : ITextureC
                 if (level == Page.StandIn || page.Textures[level] is null || step - page.LastWantedStep[level] <= FramesToKeep)
                     continue;
                 page.Drop(level);
+                freedAfterFrame ??= frame + FramesUntilDeleted;
                 return;
             }
         }

@@ -30,6 +30,9 @@ sealed class TimedPlay(Robot robot, WindowVenue venue, Walkthrough walkthrough)
         walk.Finish();
         robot.Stepping -= frame.Restart;
         robot.Stepped -= TimeChange;
+
+        // A player sees what follows the location, and only a frame shown lets the device delete what the location held.
+        venue.ShowUntilLoaded(robot.World);
     }
 
     void TimeChange()
