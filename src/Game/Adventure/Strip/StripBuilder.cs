@@ -22,8 +22,18 @@ public static class StripBuilder
             prompt.Root.Add(new TutorialArrow { image = prompt["shoulder"].Require<Image>() }));
     }
 
+    /// <summary>
+    /// What a location's first item brings along: its window, with the marks that it may show, the sparks of its flight,
+    /// and the location's item pictures. They load with the rest of the location, rather than hold up the frame that
+    /// shows the item.
+    /// </summary>
+    public static IReadOnlyList<string> PicturesOfItems(string location) =>
+        [WindowTemplate, "Inventory/Questmark(Green)", "Inventory/BerrieFrame", "FX/Particles", $"InventoryItems/{location}"];
+
     public static void Wire(Picture hud)
     {
+        foreach (var picture in PicturesOfItems(ProfileManager.Instance.GetScene()))
+            World.Current.Resources.FindSprite(picture);
         hud["stripBoard"].Add(new Blocker());
         var view = hud["viewport"];
         var content = new Node("Lists", view) { Frame = view.Frame };
