@@ -15,8 +15,12 @@ sealed class TextureCache(GraphicsDevice device, string bakedFolder) : ITextureC
     /// <summary>A whole page would hold up its frame, so it is uploaded in strips over several.</summary>
     const int TexelsAFrame = 1 << 19;
 
+    /// <summary>
+    /// Half the processors, for the rest are drawing; but no more than four, each with a page's room. The first view of
+    /// a location waits for its pages, and with four it waits about half as long as with two.
+    /// </summary>
     readonly PageDecoder[] decoders =
-        [.. Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount / 2, 1, 2)).Select(_ => new PageDecoder())];
+        [.. Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount / 2, 1, 4)).Select(_ => new PageDecoder())];
     readonly Dictionary<string, Page> pages = [];
     readonly Dictionary<string, Page[]> pagesByPicture = [];
     readonly List<(Page Page, int Level)> queue = [];
