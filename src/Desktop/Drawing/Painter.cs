@@ -110,13 +110,9 @@ sealed class Painter : IPainter
             return 0;
         var (width, height) = (canvas.Width, canvas.Height);
         using var whole = new RenderTarget2D(device, width, height, mipMap: false, SurfaceFormat.Color, DepthFormat.None);
-        changedFrame.Clear();
-        foreach (var drawn in onCanvas)
-            changedFrame.Add(drawn.Quad);
-        var all = CollectionsMarshal.AsSpan(changedFrame);
         batch.Aim(whole, screen);
         device.Clear(Xna.Color.Black);
-        foreach (ref readonly var quad in all[cover.CountHidden(all)..])
+        foreach (ref readonly var quad in Shown(onCanvas))
             batch.Add(quad);
         batch.Flush();
         device.SetRenderTarget(null);
@@ -202,11 +198,7 @@ sealed class Painter : IPainter
     /// <summary>Each changed part is cleared and drawn again, with all that touches it and nothing else.</summary>
     void DrawChanges()
     {
-        changedFrame.Clear();
-        foreach (var drawn in changes.Frame)
-            changedFrame.Add(drawn.Quad);
-        var all = CollectionsMarshal.AsSpan(changedFrame);
-        var shown = all[cover.CountHidden(all)..];
+        var shown = Shown(changes.Frame);
         batch.Aim(canvas, screen);
         batch.LimitTo(changes.Boxes, grownBy: MarginPixels / screen.Scale);
         batch.Add(new Quad(Brush.NoClip, Matrix3x2.Identity, Xna.Color.Black, Brush.NoClip, Opaque: true) { Texture = white });
@@ -244,6 +236,16 @@ sealed class Painter : IPainter
         return drawn;
     }
 
+    /// <summary>The quads of a drawn frame that something opaque in front does not hide, in order.</summary>
+    ReadOnlySpan<Quad> Shown(List<Drawn> frame)
+    {
+        changedFrame.Clear();
+        foreach (var drawn in frame)
+            changedFrame.Add(drawn.Quad);
+        var all = CollectionsMarshal.AsSpan(changedFrame);
+        return all[cover.CountHidden(all)..];
+    }
+
     void Draw(int from, int to)
     {
         var stretch = CollectionsMarshal.AsSpan(quads)[from..to];
@@ -261,7 +263,7 @@ sealed class Painter : IPainter
     static float Stretch(in Matrix3x2 matrix) =>
         Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
 
-    static bool IsUpright(in Matrix3x2 matrix) => matrix.M12 == 0 && matrix.M21 == 0;
+    internal static bool IsUpright(in Matrix3x2 matrix) => matrix.M12 == 0 && matrix.M21 == 0;
 
     static bool CoversScreen(Box box) => box.Width > Display.Size.X - 0.5f && box.Height > Display.Size.Y - 0.5f;
 }

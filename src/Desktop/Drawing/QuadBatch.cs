@@ -90,7 +90,7 @@ sealed class QuadBatch(GraphicsDevice device)
         }
         var reach = QuadCutting.Reach(four);
         // A quad that is turned would not be cut along its own edges to the pixel, and is drawn within each part alone.
-        var isUpright = toPixels.M12 == 0 && toPixels.M21 == 0;
+        var isUpright = Painter.IsUpright(toPixels);
         foreach (var part in parts)
         {
             if (part.Contains(reach))

@@ -9,6 +9,9 @@ public static class Effects
     public const string StarTrail = "FX/StarWayParticles", HintStars = "FX/StarWayParticles_loop";
     public const string HintCircle = "Prefabs/HintCircle";
 
+    /// <summary>The picture whose layers are the particles' sprites.</summary>
+    public const string ParticlesPicture = "FX/Particles";
+
     /// <summary>In front of close-ups and puzzles, and from the "Canvas" node still behind the HUD.</summary>
     const float BurstDepth = -210;
 
@@ -17,7 +20,7 @@ public static class Effects
 
     static readonly Particles Stars = new()
     {
-        Sprite = "FX/Particles/star",
+        Sprite = $"{ParticlesPicture}/star",
         Life = new(0.5f, 1.1f),
         Speed = new(90, 420),
         Size = new(26, 68),
@@ -27,15 +30,15 @@ public static class Effects
         Tints = Gold,
     };
 
-    static readonly Particles Embers = Stars with { Sprite = "FX/Particles/mote", Size = new(18, 44), Additive = true };
+    static readonly Particles Embers = Stars with { Sprite = $"{ParticlesPicture}/mote", Size = new(18, 44), Additive = true };
 
     static readonly Particles Flash = Embers with { Burst = 1, Life = 0.45f, Speed = 0, Size = 300, EndScale = 1.3f };
 
-    static readonly Particles Ripple = Flash with { Sprite = "FX/Particles/ring", Size = 50, EndScale = 6 };
+    static readonly Particles Ripple = Flash with { Sprite = $"{ParticlesPicture}/ring", Size = 50, EndScale = 6 };
 
     static readonly Particles Puffs = new()
     {
-        Sprite = "FX/Particles/puff",
+        Sprite = $"{ParticlesPicture}/puff",
         Burst = 14,
         Life = new(0.7f, 1.3f),
         Speed = new(100, 340),
@@ -126,7 +129,7 @@ public static class Effects
         for (var i = 0; i < hues.Length; i++)
         {
             var bloom = shell with { Tints = (Colour.Hex(hues[i]), Colour.White) };
-            var rocket = Emit(root, Flash, bloom, bloom with { Sprite = "FX/Particles/petal", Burst = 10 });
+            var rocket = Emit(root, Flash, bloom, bloom with { Sprite = $"{ParticlesPicture}/petal", Burst = 10 });
 
             // Every second point of a five-pointed star, so that each goes off far from the last.
             var (sin, cos) = MathF.SinCos(i * 2 * MathF.Tau / hues.Length);

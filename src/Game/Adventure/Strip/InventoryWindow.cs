@@ -35,7 +35,12 @@ public sealed class InventoryWindow : Component
 
     DragHandler Drag => questItem.Require<DragHandler>();
 
-    public static Sprite? ItemSprite(string itemName) => LocationSprite("InventoryItems", itemName);
+    /// <summary>Each location's item pictures are in a picture of their own in this folder, named after it.</summary>
+    public const string ItemsFolder = "InventoryItems";
+
+    public const string QuestmarkPicture = "Inventory/Questmark(Green)", BerryFramePicture = "Inventory/BerrieFrame";
+
+    public static Sprite? ItemSprite(string itemName) => LocationSprite(ItemsFolder, itemName);
 
     public static void PlayHintSound() => Sound.Play("task_help");
 
@@ -73,7 +78,7 @@ public sealed class InventoryWindow : Component
 
     public void MakeQuestmarkGreen()
     {
-        questmark.Require<Image>().Sprite = World.Resources.Sprite("Inventory/Questmark(Green)");
+        questmark.Require<Image>().Sprite = World.Resources.Sprite(QuestmarkPicture);
         questmark.Animate().SetTrigger("Rotate");
     }
 
@@ -151,7 +156,7 @@ public sealed class InventoryWindow : Component
         if (item.IsBerry)
         {
             hintAvaliable = false;
-            (frame.Sprite, frame.Node.Scale) = (World.Resources.Sprite("Inventory/BerrieFrame"), new Vector2(-1, 1));
+            (frame.Sprite, frame.Node.Scale) = (World.Resources.Sprite(BerryFramePicture), new Vector2(-1, 1));
         }
 
         // The tutorial's arrow points at its two items, so they must not move from under it.

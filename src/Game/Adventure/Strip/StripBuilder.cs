@@ -28,7 +28,10 @@ public static class StripBuilder
     /// shows the item.
     /// </summary>
     public static IReadOnlyList<string> PicturesOfItems(string location) =>
-        [WindowTemplate, "Inventory/Questmark(Green)", "Inventory/BerrieFrame", "FX/Particles", $"InventoryItems/{location}"];
+    [
+        WindowTemplate, InventoryWindow.QuestmarkPicture, InventoryWindow.BerryFramePicture, Effects.ParticlesPicture,
+        $"{InventoryWindow.ItemsFolder}/{location}",
+    ];
 
     public static void Wire(Picture hud)
     {

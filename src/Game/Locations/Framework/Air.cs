@@ -6,7 +6,7 @@ public static class Air
     /// <summary>Dust in the sunlight.</summary>
     public static Particles Motes { get; } = new()
     {
-        Sprite = "FX/Particles/mote",
+        Sprite = $"{Effects.ParticlesPicture}/mote",
         Burst = 24,
         PerSecond = 4,
         Life = new(5, 11),
@@ -22,7 +22,7 @@ public static class Air
 
     public static Particles Petals { get; } = new()
     {
-        Sprite = "FX/Particles/petal",
+        Sprite = $"{Effects.ParticlesPicture}/petal",
         Burst = 3,
         PerSecond = 0.6f,
         Life = new(6, 10),
@@ -36,7 +36,7 @@ public static class Air
     /// <summary>For a spout or a funnel.</summary>
     public static Particles Steam { get; } = new()
     {
-        Sprite = "FX/Particles/puff",
+        Sprite = $"{Effects.ParticlesPicture}/puff",
         PerSecond = 5,
         Life = new(1.4f, 2.4f),
         Speed = new(90, 160),

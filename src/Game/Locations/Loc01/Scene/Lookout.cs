@@ -4,7 +4,7 @@ namespace Brambleworks.Game.Locations;
 static class Lookout
 {
     static readonly Particles Twinkle =
-        Air.Motes with { Sprite = "FX/Particles/star", Burst = 0, PerSecond = 9, Life = 1, Size = new(30, 60) };
+        Air.Motes with { Sprite = $"{Effects.ParticlesPicture}/star", Burst = 0, PerSecond = 9, Life = 1, Size = new(30, 60) };
 
     public static void Wire(LocationScene scene, Loc01HiddenPanelsManager panels)
     {
