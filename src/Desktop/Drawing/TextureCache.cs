@@ -2,18 +2,19 @@ namespace Brambleworks.Desktop;
 
 /// <summary>
 /// The textures of the scene. All that it may draw is held at half size, which is all that an area needs in a small
-/// window; other sizes are loaded when something is drawn at them, and dropped when nothing has been for a while of the
-/// game's time, whether or not its frames were drawn.
+/// window, or at a quarter where the scene says that it lies far off; other sizes are loaded when something is drawn at
+/// them, and dropped when nothing has been for a while of the game's time, whether or not its frames were drawn.
 /// </summary>
 sealed class TextureCache(GraphicsDevice device, string bakedFolder) : ITextureCache
 {
-    const int FramesToKeep = 120;
-
     /// <summary>The device deletes a disposed texture only as it shows the second frame after, and only then is it freed.</summary>
     const int FramesUntilDeleted = 2;
 
     /// <summary>A whole page would hold up its frame, so it is uploaded in strips over several.</summary>
     const int TexelsAFrame = 1 << 19;
+
+    /// <summary>Freeing takes time too, and the pages of a view all fall out of use together.</summary>
+    const int DropsAFrame = 2;
 
     /// <summary>
     /// Half the processors, for the rest are drawing; but no more than four, each with a page's room. The first view of
@@ -30,13 +31,30 @@ sealed class TextureCache(GraphicsDevice device, string bakedFolder) : ITextureC
 
     public bool IsLoading => queue.Count > 0 || Array.Exists(decoders, decoder => decoder.Work is not null);
 
-    public void Prepare(PictureData picture) => PagesOf(picture);
+    public void Prepare(PictureData picture)
+    {
+        foreach (var page in PagesOf(picture))
+        {
+            if (page.Kept is null)
+                Hold(page, Page.StandIn);
+        }
+    }
+
+    public void Keep(PictureData picture, Keeping keeping)
+    {
+        var level = Page.LevelKept(keeping);
+        foreach (var page in PagesOf(picture))
+        {
+            if (page.Kept != level)
+                Hold(page, level);
+        }
+    }
 
     public bool IsReady(PictureData picture)
     {
         // A world that is stepped without being drawn must get its pictures too.
         Advance(TexelsAFrame);
-        return Array.TrueForAll(PagesOf(picture), page => page.Textures[Page.StandIn] is not null);
+        return Array.TrueForAll(PagesOf(picture), page => page.Nearest(page.Kept ?? Page.StandIn) is not null);
     }
 
     public void ReleaseScene()
@@ -76,7 +94,7 @@ sealed class TextureCache(GraphicsDevice device, string bakedFolder) : ITextureC
             Task.WaitAny([.. decoders.Select(decoder => decoder.Work).OfType<Task>()]);
             Advance(int.MaxValue);
         }
-        DropOneUnused();
+        DropUnused();
 
         // What the dropped textures and the decoding held would otherwise stay with the process, tens of megabytes in a
         // location, and add up over the locations. Each is given back once it is over, which is seldom.
@@ -90,18 +108,19 @@ sealed class TextureCache(GraphicsDevice device, string bakedFolder) : ITextureC
         }
     }
 
-    /// <summary>Freeing takes time too, and the pages of a view all fall out of use together.</summary>
-    void DropOneUnused()
+    void DropUnused()
     {
+        var dropped = 0;
         foreach (var page in pages.Values)
         {
             for (var level = 0; level < Page.Levels; level++)
             {
-                if (level == Page.StandIn || page.Textures[level] is null || step - page.LastWantedStep[level] <= FramesToKeep)
+                if (!page.MayDrop(level, step))
                     continue;
                 page.Drop(level);
                 freedAfterFrame ??= frame + FramesUntilDeleted;
-                return;
+                if (++dropped == DropsAFrame)
+                    return;
             }
         }
     }
@@ -127,6 +146,22 @@ sealed class TextureCache(GraphicsDevice device, string bakedFolder) : ITextureC
             Order(page, Page.StandIn);
         }
         return page;
+    }
+
+    /// <summary>What is held changes; an order for another level that nothing draws now would only be dropped again.</summary>
+    void Hold(Page page, int? level)
+    {
+        page.Kept = level;
+        for (var index = queue.Count - 1; index >= 0; index--)
+        {
+            var (ordered, orderedLevel) = queue[index];
+            if (ordered != page || orderedLevel == level || page.LastWanted[orderedLevel] >= frame)
+                continue;
+            queue.RemoveAt(index);
+            page.Ordered[orderedLevel] = false;
+        }
+        if (level is { } kept)
+            Order(page, kept);
     }
 
     void Order(Page page, int level)
@@ -166,7 +201,7 @@ sealed class TextureCache(GraphicsDevice device, string bakedFolder) : ITextureC
     /// <summary>First what holds up the frame, then what would sharpen it, then what may be needed later.</summary>
     int Patience((Page Page, int Level) order)
     {
-        var isOnScreen = order.Page.LastWanted.Max() >= Math.Max(frame, 1);
-        return !isOnScreen ? 2 : order.Level == Page.StandIn ? 0 : 1;
+        var isOnScreen = order.Page.LastDrawn >= Math.Max(frame, 1);
+        return !isOnScreen ? 2 : order.Page.Nearest(order.Level) is null ? 0 : 1;
     }
 }

@@ -67,6 +67,8 @@ public sealed class DrivenWindow : WorldWindow
     {
         public void Prepare(PictureData picture) => textures.Prepare(picture);
 
+        public void Keep(PictureData picture, Keeping keeping) => textures.Keep(picture, keeping);
+
         public bool IsReady(PictureData picture) => true;
 
         public void ReleaseScene() => textures.ReleaseScene();

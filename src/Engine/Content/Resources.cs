@@ -52,12 +52,18 @@ public sealed class Resources
         return Wait.Until(() => pictures.All(textures.IsReady));
     }
 
+    /// <summary>How much of a picture of this scene to hold while it is not drawn: less, the further off it is.</summary>
+    public void Keep(string path, Keeping keeping) => textures.Keep(Known(path), keeping);
+
     internal PictureData PictureData(string path)
     {
-        var picture = content.FindPicture(path) ?? throw new MissingContentException(Missing("picture", path));
+        var picture = Known(path);
         textures.Prepare(picture);
         return picture;
     }
+
+    PictureData Known(string path) =>
+        content.FindPicture(path) ?? throw new MissingContentException(Missing("picture", path));
 
     Blueprints.Template Template(string path) =>
         blueprints.Templates.GetValueOrDefault(path) ?? throw new MissingContentException(Missing("template", path));

@@ -15,10 +15,26 @@ public interface IVoice
     void Stop();
 }
 
+/// <summary>How much of a prepared picture is held while it is not drawn.</summary>
+public enum Keeping
+{
+    /// <summary>Enough to draw it at once, and sharp in a small window: what is in view or a step away.</summary>
+    Near,
+
+    /// <summary>Enough to draw it at once, blurred for the moment that a sharper one takes to load: what lies further off.</summary>
+    Far,
+
+    /// <summary>Nothing: it is prepared again before it is next drawn.</summary>
+    Gone,
+}
+
 public interface ITextureCache
 {
-    /// <summary>The picture is likely to be drawn in this scene.</summary>
+    /// <summary>The picture is likely to be drawn in this scene. One that was let go is held near again.</summary>
     void Prepare(PictureData picture);
+
+    /// <summary>How much of a prepared picture to hold from now on.</summary>
+    void Keep(PictureData picture, Keeping keeping);
 
     /// <summary>Whether a prepared picture can be drawn without a stall.</summary>
     bool IsReady(PictureData picture);

@@ -28,6 +28,8 @@ sealed class NoTextures : ITextureCache
 {
     public void Prepare(PictureData picture) { }
 
+    public void Keep(PictureData picture, Keeping keeping) { }
+
     public bool IsReady(PictureData picture) => true;
 
     public void ReleaseScene() { }

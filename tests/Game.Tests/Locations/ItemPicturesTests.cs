@@ -10,23 +10,12 @@ public sealed class ItemPicturesTests : EveryLocationTest
     public void A_location_loads_what_its_items_show_as_it_opens(string location)
     {
         var walkthrough = WalkthroughOf(location);
-        var prepared = new PreparedPictures();
+        var prepared = new HeldPictures();
         using var robot = Verbs.RobotAt(walkthrough, machine: setup => setup with { Textures = prepared });
         var walk = new Walk(robot, walkthrough);
         Assert.True(walk.Enter());
 
         // A name that is not a shipped picture is never prepared.
         Assert.Empty(StripBuilder.PicturesOfItems(location).Except(prepared.Paths));
-    }
-
-    sealed class PreparedPictures : ITextureCache
-    {
-        public HashSet<string> Paths { get; } = [];
-
-        public void Prepare(PictureData picture) => Paths.Add(picture.Path);
-
-        public bool IsReady(PictureData picture) => true;
-
-        public void ReleaseScene() => Paths.Clear();
     }
 }

@@ -29,6 +29,13 @@ public sealed class AreaMap(AreaPlace b, AreaPlace c, AreaPlace d)
             .Where(pair => WayTo(pair.from, pair.to) is not null)
             .Select(pair => new Neighbour(pair.from, WayTo(pair.from, pair.to)!, pair.to))];
 
+    /// <summary>The two areas lie in one place, as an overlay and the area beneath it do, or side by side.</summary>
+    public bool IsNear(int from, int to)
+    {
+        var (here, there) = (this[from], this[to]);
+        return Math.Abs(there.Right - here.Right) + Math.Abs(there.Up - here.Up) <= 1;
+    }
+
     /// <summary>The side of one area on which the other lies, or null where they do not touch.</summary>
     public string? WayTo(int from, int to)
     {

@@ -14,6 +14,9 @@ public abstract class LocSmoothCamera2D : SceneSingleton<LocSmoothCamera2D>
     /// <summary>The name of the area that is shown, or being glided to.</summary>
     public string currentArea { get; private set; } = "";
 
+    /// <summary>Raised with the name of the area that is now shown or glided to.</summary>
+    public event Action<string>? AreaChanged;
+
     /// <summary>It has stopped in a middle area, and will go on.</summary>
     public virtual bool IsUnderWay => false;
 
@@ -65,5 +68,6 @@ public abstract class LocSmoothCamera2D : SceneSingleton<LocSmoothCamera2D>
     {
         currentArea = areaName;
         HintManager.Instance.currentArea = areaName;
+        AreaChanged?.Invoke(areaName);
     }
 }

@@ -33,6 +33,7 @@ public sealed class LocationScene
         camera.Node.Add(new TouchCamera());
         Panels = new Node("HiddenPanels", camera.Overlay) { Depth = Depths.Panels }.Add(location.CreatePanels());
         CloseUps = Panels.CloseUps.ToDictionary(closeUp => closeUp.Name, AddCloseUp);
+        AddSystem(new AreaPictures(map, [A, B, C, D], [.. Panels.CloseUps.Select(closeUp => (closeUp.Area, CloseUps[closeUp.Name]))]));
         Hud = HudBuilder.AddTo(camera);
         ServicesWiring.AddToLocation(Hud, location);
 

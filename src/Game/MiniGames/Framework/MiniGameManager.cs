@@ -14,6 +14,9 @@ public abstract class MiniGameManager(int location, int count) : SceneSingleton<
 
     public bool loading { get; private set; }
 
+    /// <summary>The template of the open screen, whose pictures are let go when it closes.</summary>
+    string activePath = "";
+
     /// <summary>A puzzle that is done does not open again; a number that has no puzzle is refused.</summary>
     public void LoadMG(int index)
     {
@@ -76,6 +79,7 @@ public abstract class MiniGameManager(int location, int count) : SceneSingleton<
         HintManager.Instance.ActivateHintButton(true);
         GameManager.Instance.mgStatus = false;
         screen.Destroy();
+        World.Resources.Keep(activePath, Keeping.Gone);
     }
 
     protected virtual void Record(int index) => Progress.Current.SetMiniGameDone(index);
@@ -107,7 +111,7 @@ public abstract class MiniGameManager(int location, int count) : SceneSingleton<
         // The old screen goes first, or the new one's skip control would give way to the old one's.
         DestroyActiveMG();
         HiddenPanelsManager.Instance.HideTargetPanel();
-        activeMG = World.Resources.Spawn(path, HiddenPanelsManager.Instance.Node);
+        (activeMG, activePath) = (World.Resources.Spawn(path, HiddenPanelsManager.Instance.Node), path);
         activeMG!.Depth = ScreenDepth;
         GameManager.Instance.mgStatus = true;
         HintManager.Instance.ActivateHintButton(false);
