@@ -48,10 +48,15 @@ sealed class Page(string file)
         _ => null,
     };
 
-    /// <summary>The level, or else the loaded one closest to it, and of two as close the sharper.</summary>
+    /// <summary>
+    /// The level, or else the level held, which is never dropped while it is drawn; and where nothing is held, the loaded
+    /// one closest to the level, and of two as close the sharper.
+    /// </summary>
     public Texture2D? Nearest(int level)
     {
-        for (var apart = 0; apart < Levels; apart++)
+        if ((Textures[level] ?? (Kept is { } kept ? Textures[kept] : null)) is { } wanted)
+            return wanted;
+        for (var apart = 1; apart < Levels; apart++)
         {
             if ((At(level - apart) ?? At(level + apart)) is { } texture)
                 return texture;
