@@ -27,9 +27,9 @@ public sealed class AreaPictures(AreaMap map, IReadOnlyList<Picture> areas, IRea
         shown = area;
 
         // What is let go first makes room for what is loaded.
-        var areaKeeping = AreaMap.All.Select(other => (areas[other - 1], map.IsNear(area, other)));
-        var closeUpKeeping = closeUps.Select(closeUp => (closeUp.Picture, closeUp.Area == area));
-        foreach (var (picture, isNear) in areaKeeping.Concat(closeUpKeeping).OrderBy(pair => pair.Item2))
+        var areaKeeping = AreaMap.All.Select(other => (Picture: areas[other - 1], IsNear: map.IsNear(area, other)));
+        var closeUpKeeping = closeUps.Select(closeUp => (closeUp.Picture, IsNear: closeUp.Area == area));
+        foreach (var (picture, isNear) in areaKeeping.Concat(closeUpKeeping).OrderBy(kept => kept.IsNear))
             World.Resources.Keep(picture.Path, isNear ? Keeping.Near : Keeping.Far);
     }
 }
