@@ -65,16 +65,7 @@ sealed class Page(string file)
     }
 
     /// <summary>The last frame that drew the page at any level.</summary>
-    public long LastDrawn => Latest(LastWanted);
-
-    /// <summary>The latest of the frames, without allocating, for it is asked every frame.</summary>
-    static long Latest(long[] frames)
-    {
-        var latest = frames[0];
-        foreach (var frame in frames)
-            latest = Math.Max(latest, frame);
-        return latest;
-    }
+    public long LastDrawn => LastWanted.Max();
 
     Texture2D? At(int level) => level is >= 0 and < Levels ? Textures[level] : null;
 
@@ -87,7 +78,7 @@ sealed class Page(string file)
     {
         if (Textures[level] is null || level == Kept || Kept is { } kept && Textures[kept] is null)
             return false;
-        return step - LastWantedStep[level] > StepsToKeep || Kept != StandIn && step - Latest(LastWantedStep) > StepsToForget;
+        return step - LastWantedStep[level] > StepsToKeep || Kept != StandIn && step - LastWantedStep.Max() > StepsToForget;
     }
 
     public void Drop(int level)
